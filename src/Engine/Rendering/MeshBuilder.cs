@@ -1,0 +1,53 @@
+using System.Numerics;
+
+namespace Engine.Rendering;
+
+/// <summary>Collects flat-shaded triangles (clockwise from the front) and turns them into a mesh.</summary>
+public sealed class MeshBuilder
+{
+    private readonly List<Vector3> _vertices = [];
+    private readonly List<Vector3> _normals = [];
+    private readonly List<Vector2> _uvs = [];
+    private readonly List<Color> _colors = [];
+    private readonly List<int> _triangles = [];
+    private bool _hasColors;
+
+    public int VertexCount => _vertices.Count;
+
+    /// <summary>One triangle with its own face normal, so every face reads flat.</summary>
+    public void Triangle(Vector3 a, Vector3 b, Vector3 c, Vector2 uvA = default, Vector2 uvB = default, Vector2 uvC = default, Color? color = null)
+    {
+        var n = Vector3.Cross(b - a, c - a);
+        n = n.LengthSquared() > 1e-20f ? Vector3.Normalize(n) : Vector3.UnitY;
+        var start = _vertices.Count;
+        Add(a, n, uvA, color);
+        Add(b, n, uvB, color);
+        Add(c, n, uvC, color);
+        _triangles.Add(start);
+        _triangles.Add(start + 1);
+        _triangles.Add(start + 2);
+    }
+
+    /// <summary>A quad a-b-c-d going clockwise from the front.</summary>
+    public void Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Color? color = null)
+    {
+        Triangle(a, b, c, new(0, 1), new(1, 1), new(1, 0), color);
+        Triangle(a, c, d, new(0, 1), new(1, 0), new(0, 0), color);
+    }
+
+    private void Add(Vector3 p, Vector3 n, Vector2 uv, Color? color)
+    {
+        _vertices.Add(p);
+        _normals.Add(n);
+        _uvs.Add(uv);
+        _colors.Add(color ?? Color.White);
+        _hasColors |= color is not null;
+    }
+
+    public Mesh Build(string name)
+    {
+        var mesh = new Mesh(name);
+        mesh.Set([.. _vertices], [.. _normals], [.. _uvs], [.. _triangles], _hasColors ? [.. _colors] : null);
+        return mesh;
+    }
+}

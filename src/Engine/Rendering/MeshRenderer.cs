@@ -1,0 +1,13 @@
+using Engine.Objects;
+
+namespace Engine.Rendering;
+
+/// <summary>Draws a mesh with a material at its object's transform.</summary>
+public sealed class MeshRenderer : Component
+{
+    public Mesh? Mesh { get; set; }
+    public Material? Material { get; set; }
+
+    protected internal override void OnEnable() => RenderWorld.Renderers.Add(this);
+    protected internal override void OnDisable() => RenderWorld.Renderers.Remove(this);
+}

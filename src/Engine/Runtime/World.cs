@@ -1,0 +1,423 @@
+using Engine.Objects;
+using Engine.Scenes;
+
+namespace Engine.Runtime;
+
+/// <summary>Settings of a world: where its data lives and what it reports as its version.</summary>
+public sealed record WorldOptions(string DataPath, string Version = "0", bool LogToConsole = true);
+
+/// <summary>
+/// The engine's world and its player loop. One Step runs, in this order: input, fixed steps
+/// (0.02 s each, from accumulated game time), frame steps, routines, after-frame steps,
+/// drawing, end-of-frame routines, destroys, scene loads. Start runs before an object's first
+/// step of any kind. There is one world at a time; creating one makes it current.
+/// </summary>
+public sealed class World
+{
+    private static World? _current;
+
+    private readonly List<Component> _updaters = [];
+    private readonly List<Component> _fixedUpdaters = [];
+    private readonly List<Component> _lateUpdaters = [];
+    private readonly List<Component> _startQueue = [];
+    private readonly List<Component> _startBatch = [];
+    private readonly List<EngineObject> _destroyQueue = [];
+    private readonly List<EngineObject> _destroyBatch = [];
+    private readonly List<(EngineObject Target, double Due)> _delayedDestroys = [];
+    private readonly List<GameObject> _dormant = [];
+    private readonly List<ILoopSystem> _systems = [];
+    private int _buildDepth;
+    private bool _listsDirty;
+
+    public World(WorldOptions options)
+    {
+        _current = this;
+        Time.Reset();
+        Input.Reset();
+        Log.ToConsole = options.LogToConsole;
+        Application.Reset(options.DataPath, options.Version);
+        Rendering.RenderWorld.Reset();
+        Routines = new RoutineScheduler();
+        Scenes = new SceneManager(this);
+    }
+
+    public static World Current => _current ?? throw new InvalidOperationException("No world exists.");
+
+    public SceneManager Scenes { get; }
+    public RoutineScheduler Routines { get; }
+    public bool InStep { get; private set; }
+
+    /// <summary>The pointer as the host read it for the coming frame.</summary>
+    public PointerSample Pointer { get; set; }
+
+    /// <summary>Drawing, between the after-frame steps and the end-of-frame routines.</summary>
+    public Action? Render { get; set; }
+
+    /// <summary>Engine services stepped with the loop (physics, tweens, audio).</summary>
+    public void AddSystem(ILoopSystem system) => _systems.Add(system);
+
+    public T? GetSystem<T>() where T : class, ILoopSystem
+    {
+        foreach (var s in _systems)
+            if (s is T t)
+                return t;
+        return null;
+    }
+
+    public void SetScreenSize(int width, int height) => Screen.Set(width, height);
+
+    public void Step(float realDelta)
+    {
+        InStep = true;
+        try
+        {
+            Time.BeginFrame(realDelta);
+            Input.BeginFrame(Pointer);
+            FlushStarts();
+            while (Time.TakeFixedStep())
+            {
+                Time.InFixedStep = true;
+                RunSteps(_fixedUpdaters, Component.StepKinds.FixedUpdate);
+                foreach (var s in _systems)
+                    s.FixedStep();
+                Routines.ResumeFixed();
+                Time.InFixedStep = false;
+                FlushStarts();
+            }
+            RunSteps(_updaters, Component.StepKinds.Update);
+            foreach (var s in _systems)
+                s.FrameStep();
+            Routines.ResumeFrame();
+            FlushStarts();
+            RunSteps(_lateUpdaters, Component.StepKinds.LateUpdate);
+            foreach (var s in _systems)
+                s.LateStep();
+            Render?.Invoke();
+            Routines.ResumeEndOfFrame();
+            ProcessDestroys();
+            Scenes.ProcessPending();
+            Compact();
+        }
+        finally
+        {
+            Time.InFixedStep = false;
+            InStep = false;
+        }
+    }
+
+    public void NotifyPause(bool paused)
+    {
+        Application.IsPaused = paused;
+        Notify(c => c.OnApplicationPause(paused), "OnApplicationPause");
+    }
+
+    public void NotifyFocus(bool focused)
+    {
+        Application.IsFocused = focused;
+        Notify(c => c.OnApplicationFocus(focused), "OnApplicationFocus");
+    }
+
+    public void NotifyQuit() => Notify(c => c.OnApplicationQuit(), "OnApplicationQuit");
+
+    private void Notify(Action<Component> call, string what)
+    {
+        var targets = new List<Component>();
+        ForEachObject(go =>
+        {
+            if (go.ActiveInHierarchy)
+                foreach (var c in go.Components)
+                    if (c.Awakened && c.IsAlive)
+                        targets.Add(c);
+        });
+        foreach (var c in targets)
+            Guard(c, what, call);
+    }
+
+    // ---- building and activation ----
+
+    /// <summary>Objects made inside a build scope stay dormant until the outermost scope ends.</summary>
+    public BuildScope BeginBuild()
+    {
+        _buildDepth++;
+        return new BuildScope(this);
+    }
+
+    internal void EndBuild()
+    {
+        if (--_buildDepth > 0 || _dormant.Count == 0)
+            return;
+        var woken = _dormant.ToArray();
+        _dormant.Clear();
+        foreach (var go in woken)
+            go.Dormant = false;
+        foreach (var go in woken)
+            if (go.IsAlive)
+                RefreshActivation(go);
+    }
+
+    internal void Created(GameObject go)
+    {
+        if (_buildDepth > 0)
+        {
+            go.Dormant = true;
+            _dormant.Add(go);
+        }
+        RefreshActivation(go);
+    }
+
+    internal void RefreshActivation(GameObject go)
+    {
+        var active = go.ComputeActive();
+        var changed = active != go.ActiveInHierarchy;
+        go.ActiveInHierarchy = active;
+        if (changed && !active)
+            foreach (var c in go.Components)
+                c.StopAllRoutines();
+        var components = go.Components;
+        for (var i = 0; i < components.Count; i++)
+            SyncComponent(components[i]);
+        if (!changed)
+            return;
+        var children = go.Transform.Children;
+        for (var i = 0; i < children.Count; i++)
+            RefreshActivation(children[i].GameObject);
+    }
+
+    /// <summary>Brings a component's awake and enabled state in line with its object; each step runs once per change.</summary>
+    internal void SyncComponent(Component c)
+    {
+        if (c is Transform || !c.IsAlive)
+            return;
+        var go = c.GameObject;
+        if (go.ActiveInHierarchy && !c.Awakened && !c.Destroying)
+        {
+            c.Awakened = true;
+            Guard(c, "Awake", static x => x.Awake());
+        }
+        var want = go.ActiveInHierarchy && c.Enabled && c.Awakened && !c.Destroying && c.IsAlive;
+        if (want == c.IsActiveAndEnabled)
+            return;
+        c.IsActiveAndEnabled = want;
+        if (want)
+        {
+            if (!c.Started && !c.StartQueued)
+            {
+                c.StartQueued = true;
+                _startQueue.Add(c);
+            }
+            List(c);
+            Guard(c, "OnEnable", static x => x.OnEnable());
+        }
+        else
+        {
+            _listsDirty = true;
+            Guard(c, "OnDisable", static x => x.OnDisable());
+        }
+    }
+
+    private void List(Component c)
+    {
+        if (c.Listed || c.Steps == Component.StepKinds.None)
+            return;
+        c.Listed = true;
+        if ((c.Steps & Component.StepKinds.Update) != 0) _updaters.Add(c);
+        if ((c.Steps & Component.StepKinds.FixedUpdate) != 0) _fixedUpdaters.Add(c);
+        if ((c.Steps & Component.StepKinds.LateUpdate) != 0) _lateUpdaters.Add(c);
+    }
+
+    private void FlushStarts()
+    {
+        while (_startQueue.Count > 0)
+        {
+            _startBatch.AddRange(_startQueue);
+            _startQueue.Clear();
+            foreach (var c in _startBatch)
+            {
+                c.StartQueued = false;
+                if (c.IsActiveAndEnabled && !c.Started)
+                {
+                    c.Started = true;
+                    Guard(c, "Start", static x => x.Start());
+                }
+            }
+            _startBatch.Clear();
+        }
+    }
+
+    private static void RunSteps(List<Component> list, Component.StepKinds kind)
+    {
+        // Components enabled during this pass take their first step next frame.
+        for (int i = 0, n = list.Count; i < n; i++)
+        {
+            var c = list[i];
+            if (!c.IsActiveAndEnabled || !c.Started)
+                continue;
+            try
+            {
+                switch (kind)
+                {
+                    case Component.StepKinds.Update: c.Update(); break;
+                    case Component.StepKinds.FixedUpdate: c.FixedUpdate(); break;
+                    default: c.LateUpdate(); break;
+                }
+            }
+            catch (Exception e)
+            {
+                Log.Exception(e, $"{kind} of {c.GetType().Name} on '{c.GameObject.Name}'");
+            }
+        }
+    }
+
+    private static void Guard(Component c, string step, Action<Component> call)
+    {
+        try
+        {
+            call(c);
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e, $"{step} of {c.GetType().Name} on '{c.GameObject.Name}'");
+        }
+    }
+
+    private void Compact()
+    {
+        if (!_listsDirty)
+            return;
+        _listsDirty = false;
+        Unlist(_updaters);
+        Unlist(_fixedUpdaters);
+        Unlist(_lateUpdaters);
+    }
+
+    private static readonly Predicate<Component> Gone = static c =>
+    {
+        if (c.IsActiveAndEnabled)
+            return false;
+        c.Listed = false;
+        return true;
+    };
+
+    private static void Unlist(List<Component> list) => list.RemoveAll(Gone);
+
+    // ---- destroying ----
+
+    internal void RequestDestroy(EngineObject obj, float delay)
+    {
+        if (delay > 0f)
+        {
+            _delayedDestroys.Add((obj, Time.GameTimeExact + delay));
+            return;
+        }
+        if (!InStep)
+        {
+            DestroyNow(obj);
+            return;
+        }
+        _destroyQueue.Add(obj);
+    }
+
+    private void ProcessDestroys()
+    {
+        for (var i = _delayedDestroys.Count - 1; i >= 0; i--)
+        {
+            if (_delayedDestroys[i].Due <= Time.GameTimeExact)
+            {
+                _destroyQueue.Add(_delayedDestroys[i].Target);
+                _delayedDestroys.RemoveAt(i);
+            }
+        }
+        // Destroys asked for by OnDestroy itself are taken in the same frame.
+        while (_destroyQueue.Count > 0)
+        {
+            _destroyBatch.AddRange(_destroyQueue);
+            _destroyQueue.Clear();
+            foreach (var obj in _destroyBatch)
+                DestroyNow(obj);
+            _destroyBatch.Clear();
+        }
+    }
+
+    internal void DestroyNow(EngineObject obj)
+    {
+        if (!obj.IsAlive || obj.Destroying)
+            return;
+        obj.Destroying = true;
+        _listsDirty = true;
+        switch (obj)
+        {
+            case GameObject go:
+                RefreshActivation(go);
+                CallOnDestroy(go);
+                go.Transform.DetachFromParent();
+                MarkGone(go);
+                break;
+            case Transform t:
+                t.Destroying = false;
+                Log.Error($"A transform cannot be destroyed on its own ('{t.Name}'); destroy its object.");
+                break;
+            case Component c:
+                SyncComponent(c);
+                c.StopAllRoutines();
+                if (c.Awakened)
+                    Guard(c, "OnDestroy", static x => x.OnDestroy());
+                c.GameObject.RemoveComponent(c);
+                c.IsAlive = false;
+                break;
+        }
+    }
+
+    private static void CallOnDestroy(GameObject go)
+    {
+        foreach (var c in go.Components.ToArray())
+            if (c.Awakened && c is not Transform && c.IsAlive)
+                Guard(c, "OnDestroy", static x => x.OnDestroy());
+        foreach (var child in go.Transform.Children.ToArray())
+            CallOnDestroy(child.GameObject);
+    }
+
+    private static void MarkGone(GameObject go)
+    {
+        go.IsAlive = false;
+        foreach (var c in go.Components)
+        {
+            c.StopAllRoutines();
+            c.IsAlive = false;
+        }
+        foreach (var child in go.Transform.Children)
+            MarkGone(child.GameObject);
+    }
+
+    // ---- finding ----
+
+    /// <summary>Visits every live object of every loaded scene, roots first.</summary>
+    public void ForEachObject(Action<GameObject> visit)
+    {
+        foreach (var scene in Scenes.Loaded)
+            foreach (var root in scene.Roots.ToArray())
+                Visit(root, visit);
+    }
+
+    private static void Visit(GameObject go, Action<GameObject> visit)
+    {
+        if (!go.IsAlive)
+            return;
+        visit(go);
+        foreach (var child in go.Transform.Children.ToArray())
+            Visit(child.GameObject, visit);
+    }
+}
+
+/// <summary>Ends a build scope; see <see cref="World.BeginBuild"/>.</summary>
+public readonly struct BuildScope(World world) : IDisposable
+{
+    public void Dispose() => world.EndBuild();
+}
+
+/// <summary>An engine service stepped by the loop right after the components' own steps.</summary>
+public interface ILoopSystem
+{
+    void FixedStep() { }
+    void FrameStep() { }
+    void LateStep() { }
+}
