@@ -105,6 +105,16 @@ public sealed class World
         }
     }
 
+    /// <summary>Ends the world: every object of every scene is disabled and destroyed.</summary>
+    public void Shutdown()
+    {
+        foreach (var scene in Scenes.Loaded)
+            foreach (var root in scene.Roots.ToArray())
+                DestroyNow(root);
+        _delayedDestroys.Clear();
+        _destroyQueue.Clear();
+    }
+
     public void NotifyPause(bool paused)
     {
         Application.IsPaused = paused;

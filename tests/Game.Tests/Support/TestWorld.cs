@@ -30,6 +30,7 @@ public sealed class TestWorld : IDisposable
 
     public void Dispose()
     {
+        World.Shutdown();
         try
         {
             Directory.Delete(DataPath, recursive: true);
