@@ -1,16 +1,36 @@
 using System.Numerics;
 using Engine.Objects;
 using Engine.Rendering;
+using ThrottleRush.Controllers;
 
 namespace ThrottleRush.Content;
 
-/// <summary>The start-up scene: the scene-persistent managers and the first camera.</summary>
+/// <summary>The start-up scene: the scene-persistent managers, the splash and the first camera.</summary>
 public static class StartUp
 {
-    public static void Build()
+    public static readonly Color ClearColor = Color.FromHex("#14213D");
+
+    public static void Build(Catalogues catalogues)
     {
-        var camera = new GameObject("Main Camera") { Tag = "MainCamera" };
-        camera.AddComponent<Camera>().ClearColor = Color.FromHex("#1B2A4A");
-        camera.Transform.Position = new Vector3(0, 2, -10);
+        var gameManager = new GameObject("Game Manager").AddComponent<GameManager>();
+        gameManager.privacyPolicyUrl = catalogues.Settings.privacyPolicyUrl;
+        gameManager.loadingPanel = LoadingPanel.Build(gameManager.Transform);
+
+        new GameObject("Game State Controller").AddComponent<GameStateController>();
+        new GameObject("Coroutine Runner").AddComponent<CoroutineRunner>();
+
+        var data = new GameObject("Data Manager").AddComponent<DataManager>();
+        data.gameData = catalogues.GameData;
+        data.bikeData = catalogues.Bikes;
+        data.defaultColorData = catalogues.DefaultColors;
+        data.dailyRewardData = catalogues.DailyRewards;
+        data.bikesCustomizationData = catalogues.Customization;
+
+        var splash = new GameObject("Splash Screen").AddComponent<SplashScreen>();
+        splash.rootObject = SplashPanel.Build(splash.Transform);
+
+        var camera = new GameObject("Start-up Camera") { Tag = "MainCamera" };
+        camera.AddComponent<Camera>().ClearColor = ClearColor;
+        camera.Transform.Position = new Vector3(0, 0, -10);
     }
 }
