@@ -5,44 +5,17 @@ namespace Engine.Tests.Objects;
 
 public class ActivationTests
 {
-    // P ─┬─ C ── G
-    //    └─ D
-    private sealed class Tree
-    {
-        public Tree(Journal journal)
-        {
-            P = Make("P", null, journal);
-            C = Make("C", P, journal);
-            G = Make("G", C, journal);
-            D = Make("D", P, journal);
-            journal.Take();
-        }
-
-        public GameObject P { get; }
-        public GameObject C { get; }
-        public GameObject G { get; }
-        public GameObject D { get; }
-
-        private static GameObject Make(string name, GameObject? parent, Journal journal)
-        {
-            var go = new GameObject(name);
-            go.Transform.SetParent(parent?.Transform);
-            go.AddRecorder(journal);
-            return go;
-        }
-    }
-
     [Fact]
     public void Setting_a_parent_inactive_and_active_runs_disable_and_enable_through_the_hierarchy_parents_first_once_per_change()
     {
         using var world = new TestWorld();
         var journal = new Journal();
-        var tree = new Tree(journal);
+        var tree = new RecordedTree(journal);
 
         tree.P.SetActive(false);
         tree.P.SetActive(false);
         Assert.Equal(["P:OnDisable", "C:OnDisable", "G:OnDisable", "D:OnDisable"], journal.Take());
-        Assert.All([tree.P, tree.C, tree.G, tree.D], go => Assert.False(go.ActiveInHierarchy));
+        Assert.All(tree.All, go => Assert.False(go.ActiveInHierarchy));
         Assert.True(tree.G.ActiveSelf);
 
         world.Steps(2);
@@ -58,7 +31,7 @@ public class ActivationTests
     {
         using var world = new TestWorld();
         var journal = new Journal();
-        var tree = new Tree(journal);
+        var tree = new RecordedTree(journal);
 
         tree.C.SetActive(false);
         Assert.Equal(["C:OnDisable", "G:OnDisable"], journal.Take());
@@ -168,7 +141,7 @@ public class ActivationTests
     {
         using var world = new TestWorld();
         var journal = new Journal();
-        var tree = new Tree(journal);
+        var tree = new RecordedTree(journal);
         world.Step();
         journal.Take();
         var first = tree.P.GetComponent<Recorder>()!;
@@ -176,7 +149,7 @@ public class ActivationTests
 
         world.StepWith(() => tree.P.SetActive(false));
         Assert.Equal(["P:OnDisable", "P:OnEnable"], journal.TakeEvents());
-        Assert.All([tree.P, tree.C, tree.G, tree.D], go => Assert.True(go.ActiveInHierarchy));
+        Assert.All(tree.All, go => Assert.True(go.ActiveInHierarchy));
         Assert.True(first.IsActiveAndEnabled);
     }
 }
