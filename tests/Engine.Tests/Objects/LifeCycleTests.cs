@@ -94,6 +94,50 @@ public class LifeCycleTests
     }
 
     [Fact]
+    public void Objects_made_in_a_build_scope_stay_dormant_until_the_outermost_scope_ends()
+    {
+        using var world = new TestWorld();
+        var journal = new Journal();
+        GameObject outer, inner;
+
+        using (world.World.BeginBuild())
+        {
+            outer = new GameObject("outer");
+            outer.AddRecorder(journal);
+            using (world.World.BeginBuild())
+            {
+                inner = new GameObject("inner");
+                inner.AddRecorder(journal);
+            }
+            Assert.Empty(journal.Take());
+            Assert.False(inner.ActiveInHierarchy);
+        }
+
+        Assert.Equal(["outer:Awake", "outer:OnEnable", "inner:Awake", "inner:OnEnable"], journal.Take());
+        Assert.True(outer.ActiveInHierarchy && inner.ActiveInHierarchy);
+    }
+
+    [Theory]
+    [InlineData("Awake")]
+    [InlineData("OnEnable")]
+    [InlineData("Start")]
+    public void An_exception_in_a_life_cycle_step_is_logged_and_the_other_components_go_on(string step)
+    {
+        using var world = new TestWorld();
+        using var log = Log.Capture();
+        var journal = new Journal();
+        var go = new GameObject("A");
+        go.AddComponent(new Recorder(journal, "faulty").On(step, () => throw new InvalidOperationException("broken on purpose")));
+        go.AddRecorder(journal, "other");
+
+        world.Step(0.005f);
+
+        Assert.Single(log.Lines, l => l.Contains($"{step} of Recorder on 'A'") && l.Contains("broken on purpose"));
+        Assert.Equal(["other:Awake", "other:OnEnable", "other:Start", "other:Update", "other:LateUpdate"],
+            journal.Take().Where(e => e.StartsWith("other:")));
+    }
+
+    [Fact]
     public void An_exception_in_one_update_is_logged_and_every_other_component_still_updates_on_every_frame()
     {
         using var world = new TestWorld();

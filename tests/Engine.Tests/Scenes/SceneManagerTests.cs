@@ -8,23 +8,29 @@ namespace Engine.Tests.Scenes;
 public class SceneManagerTests
 {
     private readonly Journal _journal = new();
+    private readonly List<int> _journalSizeWhenBuilt = [];
 
     private SceneManager Scenes(TestWorld world)
     {
         var scenes = world.World.Scenes;
-        scenes.Register("Menu", () => new GameObject("menu").AddRecorder(_journal));
+        scenes.Register("Menu", () =>
+        {
+            new GameObject("menu").AddRecorder(_journal);
+            _journalSizeWhenBuilt.Add(_journal.Take().Length);
+        });
         scenes.Register("Ride", () => new GameObject("ride").AddRecorder(_journal));
         return scenes;
     }
 
     [Fact]
-    public void Loading_outside_a_frame_builds_the_scene_at_once_and_wakes_it()
+    public void Loading_outside_a_frame_builds_the_scene_at_once_and_wakes_it_after_the_builder_returns()
     {
         using var world = new TestWorld();
         var scenes = Scenes(world);
 
         scenes.LoadScene("Menu");
 
+        Assert.Equal([0], _journalSizeWhenBuilt);
         Assert.Equal("Menu", scenes.ActiveScene.Name);
         Assert.Equal(["menu"], scenes.ActiveScene.Roots.Select(r => r.Name));
         Assert.Equal(["menu:Awake", "menu:OnEnable"], _journal.Take());
