@@ -13,25 +13,25 @@ public static class Euler
     public static Quaternion FromDegrees(float x, float y, float z) =>
         Quaternion.CreateFromYawPitchRoll(y * Deg2Rad, x * Deg2Rad, z * Deg2Rad);
 
-    /// <summary>Angles in [0, 360) that rebuild the rotation.</summary>
+    /// <summary>Angles in [0, 360) that rebuild the rotation; pitch within ±90. Looking straight up
+    /// or down, where roll and turn are one, the turn is all in Y.</summary>
     public static Vector3 ToDegrees(Quaternion q)
     {
         var forward = Vector3.Transform(Vector3.UnitZ, q);
-        var right = Vector3.Transform(Vector3.UnitX, q);
-        var up = Vector3.Transform(Vector3.UnitY, q);
-        var x = MathF.Asin(Math.Clamp(-forward.Y, -1f, 1f));
-        float y, z;
-        if (MathF.Abs(forward.Y) < 0.99999f)
+        var level = MathF.Sqrt(forward.X * forward.X + forward.Z * forward.Z);
+        var x = MathF.Atan2(-forward.Y, level);
+        var z = 0f;
+        if (level > 1e-6f)
         {
-            y = MathF.Atan2(forward.X, forward.Z);
+            var right = Vector3.Transform(Vector3.UnitX, q);
+            var up = Vector3.Transform(Vector3.UnitY, q);
             z = MathF.Atan2(right.Y, up.Y);
         }
-        else
-        {
-            // Looking straight up or down: put all the turn into Y.
-            y = MathF.Atan2(-right.Z, right.X);
-            z = 0f;
-        }
+        // Y from what is left once roll and pitch are undone: near straight up or down, where roll
+        // is poorly known, the turn makes up for it and the three still rebuild the rotation.
+        var turn = q * Quaternion.Inverse(Quaternion.CreateFromYawPitchRoll(0f, x, z));
+        var turnedRight = Vector3.Transform(Vector3.UnitX, turn);
+        var y = MathF.Atan2(-turnedRight.Z, turnedRight.X);
         return new Vector3(Wrap(x * Rad2Deg), Wrap(y * Rad2Deg), Wrap(z * Rad2Deg));
     }
 

@@ -1,0 +1,5 @@
+using Bench;
+
+// Figures only, one a line as "name: value unit"; nothing here passes or fails.
+foreach (var figure in LoopBench.Run())
+    Console.WriteLine(figure);
