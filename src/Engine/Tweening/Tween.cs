@@ -12,11 +12,11 @@ public abstract class Tween
 {
     // Sums of float frame deltas land a hair short of round durations.
     private const double Tolerance = 1e-6;
+    private const int BeforeStart = -1;
 
     private double _elapsed;
     private int _loop = BeforeStart;
     private bool _paused;
-    private const int BeforeStart = -1;
 
     private protected Tween(float duration, Ease ease)
     {

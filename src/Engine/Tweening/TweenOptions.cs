@@ -50,7 +50,7 @@ public static class TweenOptions
         return tween;
     }
 
-    /// <summary>Called once when the tween reaches its end.</summary>
+    /// <summary>Called when the tween reaches its end: once, and once more after each restart.</summary>
     public static T OnComplete<T>(this T tween, Action callback) where T : Tween
     {
         tween.Completed = callback;

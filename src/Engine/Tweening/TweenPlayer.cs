@@ -22,7 +22,7 @@ public sealed class TweenPlayer : Component
     {
         foreach (var recipe in _recipes)
             if (recipe.Id == id)
-                recipe.Current.Play();
+                recipe.Tween().Play();
     }
 
     /// <summary>Plays the tweens of this id again from their start.</summary>
@@ -30,7 +30,7 @@ public sealed class TweenPlayer : Component
     {
         foreach (var recipe in _recipes)
             if (recipe.Id == id)
-                recipe.Current.Restart();
+                recipe.Tween().Restart();
     }
 
     protected internal override void OnDestroy()
@@ -45,14 +45,12 @@ public sealed class TweenPlayer : Component
 
         public string Id => id;
 
-        public Tween Current
+        /// <summary>The recipe's tween, built now if it has none or it was killed.</summary>
+        public Tween Tween()
         {
-            get
-            {
-                if (_tween is null || _tween.IsKilled)
-                    _tween = build().SetId(id);
-                return _tween;
-            }
+            if (_tween is null || _tween.IsKilled)
+                _tween = build().SetId(id);
+            return _tween;
         }
 
         public void Kill() => _tween?.Kill();

@@ -50,22 +50,22 @@ public static class Tweens
     public static Sequence Sequence() => Start(new Sequence());
 
     /// <summary>Kills the running tweens of this target; returns how many.</summary>
-    public static int Kill(object target, bool complete = false) => System.Kill(target, null, complete);
+    public static int Kill(object target, bool complete = false) => CurrentSystem.Kill(target, null, complete);
 
-    public static int KillById(string id, bool complete = false) => System.Kill(null, id, complete);
+    public static int KillById(string id, bool complete = false) => CurrentSystem.Kill(null, id, complete);
 
     /// <summary>Whether a tween of this target is running or paused.</summary>
-    public static bool IsTweening(object target) => System.Any(target);
+    public static bool IsTweening(object target) => CurrentSystem.Any(target);
 
-    internal static void Relist(Tween tween) => System.Add(tween);
+    internal static void Relist(Tween tween) => CurrentSystem.Add(tween);
 
     private static T Start<T>(T tween) where T : Tween
     {
-        System.Add(tween);
+        CurrentSystem.Add(tween);
         return tween;
     }
 
-    private static TweenSystem System
+    private static TweenSystem CurrentSystem
     {
         get
         {
