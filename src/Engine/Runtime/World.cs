@@ -37,6 +37,7 @@ public sealed class World
         Log.ToConsole = options.LogToConsole;
         Application.Reset(options.DataPath, options.Version);
         Rendering.RenderWorld.Reset();
+        UI.UIWorld.Reset();
         Routines = new RoutineScheduler();
         Scenes = new SceneManager(this);
     }

@@ -1,0 +1,14 @@
+using System.Numerics;
+
+namespace Engine.UI;
+
+/// <summary>What the back end draws over the 3D view this frame: the enabled labels.</summary>
+public static class UIWorld
+{
+    /// <summary>The portrait screen that UI sizes and offsets are given in; the back end scales it to the window.</summary>
+    public static Vector2 ReferenceResolution => new(1080f, 1920f);
+
+    public static List<Label> Labels { get; } = [];
+
+    internal static void Reset() => Labels.Clear();
+}
