@@ -1,5 +1,7 @@
+using System.Globalization;
 using Engine.Objects;
 using Engine.Runtime;
+using Engine.Tweening;
 using Engine.UI;
 
 namespace ThrottleRush;
@@ -12,13 +14,26 @@ public sealed class LoadingScreen : Component
     public Label? version;
     public Label? percentageTxt;
 
+    private float _percentage;
+
     protected override void OnEnable()
     {
         if (version is not null)
             version.Text = "v" + Application.Version;
         if (percentageTxt is null)
             return;
+        // A re-enable starts over: the earlier count must not keep writing the label.
+        Tweens.Kill(this);
+        _percentage = 0f;
         percentageTxt.Text = "0%";
-        _ = FillDuration;
+        Tweens.To(() => _percentage, v => _percentage = v, 100f, FillDuration)
+            .SetTarget(this)
+            .OnUpdate(ShowPercentage);
     }
+
+    private void ShowPercentage() => percentageTxt!.Text = PercentText(_percentage);
+
+    /// <summary>The value to the nearest whole number, a half going to the even neighbour, then "%".</summary>
+    public static string PercentText(float value) =>
+        Math.Round(value, MidpointRounding.ToEven).ToString(CultureInfo.CurrentCulture) + "%";
 }

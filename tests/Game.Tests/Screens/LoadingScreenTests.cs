@@ -1,0 +1,58 @@
+using Engine.Runtime;
+using Engine.UI;
+using Game.Tests.Support;
+using ThrottleRush;
+
+namespace Game.Tests.Screens;
+
+public sealed class LoadingScreenTests : IDisposable
+{
+    private readonly GameTestWorld _world = new();
+    private readonly LoadingScreen _screen;
+    private readonly Label _percentage;
+    private readonly Label _version;
+
+    public LoadingScreenTests()
+    {
+        using (_world.Engine.World.BeginBuild())
+        {
+            _screen = GameTestWorld.Spawn<LoadingScreen>("Loading");
+            _percentage = _screen.GameObject.AddComponent<Label>();
+            _version = new Engine.Objects.GameObject("Version").AddComponent<Label>();
+            _screen.percentageTxt = _percentage;
+            _screen.version = _version;
+        }
+    }
+
+    public void Dispose() => _world.Dispose();
+
+    [Theory]
+    [InlineData(2.5f, "2%")]
+    [InlineData(3.5f, "4%")]
+    [InlineData(99.6f, "100%")]
+    [InlineData(0f, "0%")]
+    public void Percentages_round_half_to_even(float value, string shown) =>
+        Assert.Equal(shown, LoadingScreen.PercentText(value));
+
+    [Fact]
+    public void The_percentage_counts_to_100_in_three_seconds_of_game_time_and_restarts_on_enable()
+    {
+        Assert.Equal("v" + Application.Version, _version.Text);
+        Assert.Equal("0%", _percentage.Text);
+        _world.Run(1f);
+        Time.TimeScale = 0f;
+        var held = _percentage.Text;
+        _world.Run(2f);
+        Assert.Equal(held, _percentage.Text);
+        Assert.NotEqual("0%", held);
+
+        Time.TimeScale = 1f;
+        _screen.GameObject.SetActive(false);
+        _screen.GameObject.SetActive(true);
+        Assert.Equal("0%", _percentage.Text);
+        _world.Run(1.5f);
+        Assert.NotEqual("100%", _percentage.Text);
+        _world.Run(1.6f);
+        Assert.Equal("100%", _percentage.Text);
+    }
+}
