@@ -21,10 +21,11 @@ public sealed class RaylibHost(World world, WindowSettings? settings = null)
     public int DrawCalls => _renderer?.DrawCalls ?? 0;
 
     /// <summary>
-    /// Runs until the window closes, the process gets SIGTERM or SIGINT, or the game quits; the
-    /// quit notification runs before this returns. Returns the process exit code.
+    /// Opens the window, lets <paramref name="start"/> build the first scene (the screen size is
+    /// known by then), and runs until the window closes, the process gets SIGTERM or SIGINT, or the
+    /// game quits; the quit notification runs before this returns. Returns the process exit code.
     /// </summary>
-    public int Run()
+    public int Run(Action start)
     {
         if (DisplayCheck.Problem(_settings.Title) is { } problem)
         {
@@ -41,7 +42,10 @@ public sealed class RaylibHost(World world, WindowSettings? settings = null)
         world.Render = renderer.Draw;
         try
         {
-            Loop(signals);
+            var window = new WindowEvents(world);
+            window.Deliver();
+            start();
+            Loop(window, signals);
             world.NotifyQuit();
         }
         finally
@@ -66,9 +70,8 @@ public sealed class RaylibHost(World world, WindowSettings? settings = null)
         return true;
     }
 
-    private void Loop(QuitSignals signals)
+    private void Loop(WindowEvents window, QuitSignals signals)
     {
-        var window = new WindowEvents(world);
         var pacer = new FramePacer();
         while (true)
         {

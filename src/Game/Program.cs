@@ -10,8 +10,7 @@ Log.OpenFile(Path.Combine(dataPath, "ThrottleRush.log"));
 try
 {
     var world = new World(new WorldOptions(dataPath, version));
-    Boot.Start(world);
-    return new RaylibHost(world).Run();
+    return new RaylibHost(world).Run(() => Boot.Start(world));
 }
 finally
 {

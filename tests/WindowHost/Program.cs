@@ -18,16 +18,17 @@ Directory.CreateDirectory(dataPath);
 try
 {
     var world = new World(new WorldOptions(dataPath, "window-host"));
-    if (args[0] == "test")
-        TestScene.Build();
-    else
-        Boot.Start(world);
-    var probe = new GameObject("Window Host Probe");
-    GameObject.DontDestroyOnLoad(probe);
-    probe.AddComponent<HostProbe>().Capture(frames, args[2]);
-
     var host = new RaylibHost(world);
-    var exitCode = host.Run();
+    var exitCode = host.Run(() =>
+    {
+        if (args[0] == "test")
+            TestScene.Build();
+        else
+            Boot.Start(world);
+        var probe = new GameObject("Window Host Probe");
+        GameObject.DontDestroyOnLoad(probe);
+        probe.AddComponent<HostProbe>().Capture(frames, args[2]);
+    });
     if (exitCode == 0)
         Console.WriteLine($"draw_calls_per_frame: {host.DrawCalls}");
     return exitCode;

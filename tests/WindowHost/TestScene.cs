@@ -6,7 +6,8 @@ namespace WindowHost;
 
 /// <summary>
 /// A lit sphere in front of the camera over a plain background, the sun from the upper left, and
-/// an unlit marker box to the upper right that shows the picture is not mirrored.
+/// an unlit marker box to the upper right that shows the picture is not mirrored. The sphere has
+/// over 100 000 vertices, so it goes to the GPU in two pieces.
 /// </summary>
 public static class TestScene
 {
@@ -32,7 +33,7 @@ public static class TestScene
 
         var sphere = new GameObject("Sphere");
         var sphereRenderer = sphere.AddComponent<MeshRenderer>();
-        sphereRenderer.Mesh = Primitives.Sphere(1.2f, segments: 24, rings: 16);
+        sphereRenderer.Mesh = Primitives.Sphere(1.2f, segments: 160, rings: 110);
         sphereRenderer.Material = new Material("Sphere", SphereColor);
 
         var marker = new GameObject("Marker");
