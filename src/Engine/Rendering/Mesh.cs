@@ -4,7 +4,8 @@ namespace Engine.Rendering;
 
 /// <summary>
 /// Triangles in object space. Front faces wind clockwise seen from outside (X right, Y up,
-/// Z forward); the back end mirrors Z into its own right-handed space, which makes them counter-clockwise there.
+/// Z forward). Mirroring Z into a right-handed space keeps them clockwise as seen, so a back end
+/// whose front faces are counter-clockwise (OpenGL) turns each triangle round.
 /// </summary>
 public sealed class Mesh(string name)
 {

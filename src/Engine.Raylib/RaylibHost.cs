@@ -1,0 +1,92 @@
+using Engine.Runtime;
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+
+namespace Engine.Raylib;
+
+/// <summary>The desktop window a run opens.</summary>
+public sealed record WindowSettings(string Title = "Throttle Rush", int Width = 540, int Height = 960);
+
+/// <summary>
+/// Runs a world in a desktop window: reads the mouse as the pointer, steps the world once a frame
+/// with the real frame time, draws it, and turns window and process events into the world's
+/// focus, pause and quit notifications.
+/// </summary>
+public sealed class RaylibHost(World world, WindowSettings? settings = null)
+{
+    private readonly WindowSettings _settings = settings ?? new WindowSettings();
+    private SceneRenderer? _renderer;
+
+    /// <summary>Draw calls of the last frame drawn.</summary>
+    public int DrawCalls => _renderer?.DrawCalls ?? 0;
+
+    /// <summary>
+    /// Opens the window, lets <paramref name="start"/> build the first scene (the screen size is
+    /// known by then), and runs until the window closes, the process gets SIGTERM or SIGINT, or the
+    /// game quits; the quit notification runs before this returns. Returns the process exit code.
+    /// </summary>
+    public int Run(Action start)
+    {
+        if (DisplayCheck.Problem(_settings.Title) is { } problem)
+        {
+            Console.Error.WriteLine(problem);
+            return 1;
+        }
+        using var signals = new QuitSignals();
+        if (!OpenWindow())
+        {
+            Console.Error.WriteLine($"{_settings.Title} needs a display: the window could not be opened.");
+            return 1;
+        }
+        var renderer = _renderer = new SceneRenderer();
+        world.Render = renderer.Draw;
+        try
+        {
+            var window = new WindowEvents(world);
+            window.Deliver();
+            start();
+            Loop(window, signals);
+            world.NotifyQuit();
+        }
+        finally
+        {
+            world.Render = null;
+            renderer.Dispose();
+            CloseWindow();
+        }
+        return 0;
+    }
+
+    private bool OpenWindow()
+    {
+        SetTraceLogLevel(TraceLogLevel.Warning);
+        // Always run: keep stepping while minimised, so the pause notification and quit signals are seen.
+        SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
+        InitWindow(_settings.Width, _settings.Height, _settings.Title);
+        if (!IsWindowReady())
+            return false;
+        // Escape belongs to the game, not to closing the window.
+        SetExitKey(KeyboardKey.Null);
+        return true;
+    }
+
+    private void Loop(WindowEvents window, QuitSignals signals)
+    {
+        var pacer = new FramePacer();
+        while (true)
+        {
+            PollInputEvents();
+            if (signals.Received || WindowShouldClose() || Application.IsQuitRequested)
+                return;
+            window.Deliver();
+            world.Pointer = PointerReader.Read();
+            BeginDrawing();
+            world.Step(pacer.BeginFrame());
+            // Presenting by hand instead of EndDrawing: EndDrawing also watches F12 for Raylib's own
+            // screenshots and Ctrl+F12 for its GIF recorder, which have no switch to turn them off.
+            Rlgl.DrawRenderBatchActive();
+            SwapScreenBuffer();
+            pacer.WaitForNextFrame(Application.TargetFrameRate);
+        }
+    }
+}

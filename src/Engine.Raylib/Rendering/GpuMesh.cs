@@ -1,0 +1,34 @@
+using Engine.Rendering;
+
+namespace Engine.Raylib;
+
+/// <summary>An engine mesh as it is on the GPU, and the version it was uploaded at.</summary>
+internal sealed class GpuMesh
+{
+    private readonly List<GpuChunk> _chunks = [];
+
+    public int Version { get; private set; } = -1;
+    public int LastDrawnFrame { get; set; }
+
+    public void Replace(Mesh mesh, MeshUploader uploader)
+    {
+        Unload();
+        uploader.Upload(mesh, _chunks);
+        Version = mesh.Version;
+    }
+
+    /// <summary>Draws every chunk; returns the draw calls made.</summary>
+    public int Draw()
+    {
+        for (var i = 0; i < _chunks.Count; i++)
+            _chunks[i].Draw();
+        return _chunks.Count;
+    }
+
+    public void Unload()
+    {
+        foreach (var chunk in _chunks)
+            chunk.Unload();
+        _chunks.Clear();
+    }
+}

@@ -1,0 +1,45 @@
+using Engine.Rendering;
+
+namespace Engine.Raylib;
+
+/// <summary>
+/// The engine's meshes on the GPU: each uploaded when first drawn and again only when its version
+/// changes. A mesh not drawn for a while leaves the GPU (meshes have no destroy of their own).
+/// </summary>
+internal sealed class GpuMeshCache : IDisposable
+{
+    private const int KeepFrames = 300;
+
+    private readonly Dictionary<Mesh, GpuMesh> _meshes = [];
+    private readonly MeshUploader _uploader = new();
+
+    public GpuMesh Get(Mesh mesh, int frame)
+    {
+        if (!_meshes.TryGetValue(mesh, out var gpu))
+            _meshes.Add(mesh, gpu = new GpuMesh());
+        if (gpu.Version != mesh.Version)
+            gpu.Replace(mesh, _uploader);
+        gpu.LastDrawnFrame = frame;
+        return gpu;
+    }
+
+    public void ReleaseUnused(int frame)
+    {
+        if (frame % KeepFrames != 0)
+            return;
+        foreach (var (mesh, gpu) in _meshes)
+        {
+            if (frame - gpu.LastDrawnFrame < KeepFrames)
+                continue;
+            gpu.Unload();
+            _meshes.Remove(mesh);
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var gpu in _meshes.Values)
+            gpu.Unload();
+        _meshes.Clear();
+    }
+}

@@ -1,0 +1,17 @@
+using System.Numerics;
+using Engine.Runtime;
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+
+namespace Engine.Raylib;
+
+/// <summary>The mouse standing in for the first touch: the left button is the finger.</summary>
+internal static class PointerReader
+{
+    public static PointerSample Read()
+    {
+        // Raylib counts from the top-left corner, the engine from the bottom-left.
+        var mouse = GetMousePosition();
+        return new PointerSample(new Vector2(mouse.X, GetScreenHeight() - mouse.Y), IsMouseButtonDown(MouseButton.Left));
+    }
+}

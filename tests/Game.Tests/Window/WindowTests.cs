@@ -1,0 +1,121 @@
+using Engine.Rendering;
+using Xunit.Abstractions;
+
+namespace Game.Tests.Window;
+
+/// <summary>Runs the window host's test scene once and keeps its last frame.</summary>
+public sealed class TestSceneShot : IDisposable
+{
+    private readonly string _path = Path.Combine(Path.GetTempPath(), $"throttle-rush-window-{Guid.NewGuid():N}.png");
+    private readonly Lazy<Picture> _picture;
+
+    public TestSceneShot() => _picture = new Lazy<Picture>(Take);
+
+    internal Picture Picture => _picture.Value;
+
+    private Picture Take()
+    {
+        using var host = WindowHostProcess.Run(TimeSpan.FromMinutes(2), "test", "30", _path);
+        Assert.True(host.ExitCode == 0, $"The window host failed ({host.ExitCode}).\n{host.Output}\n{host.Errors}");
+        return Picture.Load(_path);
+    }
+
+    public void Dispose() => File.Delete(_path);
+}
+
+/// <summary>
+/// The real desktop host under a display (Xvfb in CI): what it draws and how it ends. The test scene
+/// is a lit sphere of radius 1.2 at the origin, seen from 5 units in front with a 60° field of view,
+/// lit from the upper left, and an unlit green box up and to the right of it. The sphere has more
+/// vertices than 16-bit indices reach, so it is drawn in two pieces.
+/// </summary>
+public sealed class WindowTests(TestSceneShot shot, ITestOutputHelper output) : IClassFixture<TestSceneShot>
+{
+    // As the window host's test scene draws them.
+    private static readonly Rgb Background = Rgb.Of(Color.FromHex("#402060"));
+    private static readonly Rgb Marker = Rgb.Of(new Color(0, 1, 0));
+
+    // The sphere on a 540×960 picture: centred, about 200 pixels in radius.
+    private const int CentreX = 270;
+    private const int CentreY = 480;
+    private const int Reach = 90;
+
+    [Fact]
+    public void The_background_is_the_camera_clear_colour()
+    {
+        if (Skipped())
+            return;
+        var picture = shot.Picture;
+        Assert.Equal((540, 960), (picture.Width, picture.Height));
+        Assert.True(picture.BorderShare(Background, tolerance: 3) > 0.95f, "The border is not the clear colour.");
+    }
+
+    [Fact]
+    public void The_sphere_is_lit_from_the_sun_side_and_faces_the_camera()
+    {
+        if (Skipped())
+            return;
+        var picture = shot.Picture;
+        var centre = picture.Brightness(CentreX, CentreY);
+        var sunSide = picture.Brightness(CentreX - Reach, CentreY - Reach);
+        var farSide = picture.Brightness(CentreX + Reach, CentreY + Reach);
+        output.WriteLine($"brightness: sun side {sunSide:F0}, centre {centre:F0}, far side {farSide:F0}");
+
+        Assert.True(picture[CentreX, CentreY].DistanceTo(Background) > 60, "No object at the centre.");
+        Assert.True(picture[CentreX + Reach, CentreY + Reach].DistanceTo(Background) > 30, "No object on the far side.");
+        // Shading, not a flat silhouette: the side facing the sun is clearly brighter.
+        Assert.True(sunSide > farSide + 40, "The sphere is not shaded from the sun's side.");
+        // Seen inside out (wrong winding), the near side is culled and the centre shows the unlit far inside.
+        Assert.True(centre > farSide + 25, "The centre of the sphere is not lit: drawn inside out?");
+    }
+
+    [Fact]
+    public void The_sphere_has_no_holes_where_its_pieces_meet()
+    {
+        if (Skipped())
+            return;
+        var picture = shot.Picture;
+        const int radius = 185;
+        var holes = 0;
+        for (var y = -radius; y <= radius; y++)
+            for (var x = -radius; x <= radius; x++)
+                if (x * x + y * y <= radius * radius && picture[CentreX + x, CentreY + y].DistanceTo(Background) <= 3)
+                    holes++;
+        Assert.Equal(0, holes);
+    }
+
+    [Fact]
+    public void Right_is_right_and_up_is_up()
+    {
+        if (Skipped())
+            return;
+        var picture = shot.Picture;
+        const int half = 270;
+        Assert.True(picture.Count(Marker, 3, half, 0, half, 480) > 2000, "The marker is not in the upper right.");
+        Assert.Equal(0, picture.Count(Marker, 3, 0, 0, half, 960));
+        Assert.Equal(0, picture.Count(Marker, 3, half, 480, half, 480));
+    }
+
+    [Theory]
+    [InlineData("TERM")]
+    [InlineData("INT")]
+    public void A_signal_ends_the_run_after_the_quit_notification(string signal)
+    {
+        if (Skipped())
+            return;
+        using var host = WindowHostProcess.Start("test", "0", Path.Combine(Path.GetTempPath(), "unused.png"));
+        host.WaitForLine("first frame", TimeSpan.FromMinutes(1));
+        host.Signal(signal);
+        host.WaitForExit(TimeSpan.FromSeconds(30));
+        Assert.True(host.ExitCode == 0, $"Exit code {host.ExitCode}.\n{host.Errors}");
+        Assert.Contains("quit notified", host.Output);
+    }
+
+    private bool Skipped()
+    {
+        if (WindowHostProcess.NoDisplay is not { } reason)
+            return false;
+        output.WriteLine(reason);
+        return true;
+    }
+}
