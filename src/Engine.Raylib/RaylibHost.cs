@@ -39,7 +39,12 @@ public sealed class RaylibHost(World world, WindowSettings? settings = null)
             return 1;
         }
         var renderer = _renderer = new SceneRenderer();
-        world.Render = renderer.Draw;
+        var labels = new LabelRenderer();
+        world.Render = () =>
+        {
+            renderer.Draw();
+            labels.Draw();
+        };
         try
         {
             var window = new WindowEvents(world);

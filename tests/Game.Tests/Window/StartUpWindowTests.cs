@@ -1,0 +1,27 @@
+using ThrottleRush.Content;
+using Xunit.Abstractions;
+
+namespace Game.Tests.Window;
+
+public sealed class StartUpWindowTests(ITestOutputHelper output)
+{
+    [Fact]
+    public void The_game_walks_from_the_start_up_screens_to_the_gameplay_scene()
+    {
+        if (WindowHostProcess.NoDisplay is { } reason)
+        {
+            output.WriteLine(reason);
+            return;
+        }
+        // Frames are paced to 60 a second at most, so 600 frames are at least the 8 s to the menu.
+        var path = Path.Combine(Path.GetTempPath(), $"throttle-rush-start-{Guid.NewGuid():N}.png");
+        using (var host = WindowHostProcess.Run(TimeSpan.FromMinutes(2), "game", "600", path))
+            Assert.True(host.ExitCode == 0, $"The window host failed ({host.ExitCode}).\n{host.Errors}");
+        var picture = Picture.Load(path);
+        File.Delete(path);
+
+        var sky = Rgb.Of(Palette.Sky);
+        Assert.True(picture.Count(sky, 6, 0, 0, picture.Width, picture.Height / 5) > picture.Width * picture.Height / 6,
+            "The top of the screen is not the gameplay scene's sky.");
+    }
+}
