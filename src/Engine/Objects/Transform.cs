@@ -63,10 +63,14 @@ public sealed class Transform : Component
                             Matrix4x4.CreateTranslation(_localPosition);
                 _localToWorld = Parent is null ? local : local * Parent.LocalToWorldMatrix;
                 _dirty = false;
+                WorldVersion++;
             }
             return _localToWorld;
         }
     }
+
+    /// <summary>Grows each time the world matrix is recomputed, so caches of world shapes know when to refresh.</summary>
+    internal int WorldVersion { get; private set; }
 
     public Matrix4x4 WorldToLocalMatrix =>
         Matrix4x4.Invert(LocalToWorldMatrix, out var inverse) ? inverse : Matrix4x4.Identity;

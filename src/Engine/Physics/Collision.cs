@@ -3,15 +3,26 @@ using Engine.Objects;
 
 namespace Engine.Physics;
 
-/// <summary>One point where two colliders touch.</summary>
+/// <summary>One point where two colliders touch; the normal points toward the collider that receives it.</summary>
 public readonly record struct ContactPoint(Vector3 Point, Vector3 Normal);
 
-/// <summary>A contact as the receiving object sees it: the other collider and where they touch.</summary>
-public sealed class Collision(Collider collider, IReadOnlyList<ContactPoint> contacts, Vector3 relativeVelocity)
+/// <summary>
+/// A contact as the receiving collider sees it: the other collider, where they touch and how fast
+/// the other comes at it (the other's velocity minus its own). The object is reused from step to
+/// step, so keep the values, not the object. An exit carries no contact points.
+/// </summary>
+public sealed class Collision
 {
-    public Collider Collider { get; } = collider;
+    private readonly List<ContactPoint> _contacts = [];
+
+    internal Collision(Collider collider) => Collider = collider;
+
+    public Collider Collider { get; internal set; }
     public GameObject GameObject => Collider.GameObject;
     public Transform Transform => Collider.Transform;
-    public IReadOnlyList<ContactPoint> Contacts { get; } = contacts;
-    public Vector3 RelativeVelocity { get; } = relativeVelocity;
+    public Rigidbody? Rigidbody => Collider.AttachedRigidbody;
+    public IReadOnlyList<ContactPoint> Contacts => _contacts;
+    public Vector3 RelativeVelocity { get; internal set; }
+
+    internal List<ContactPoint> ContactList => _contacts;
 }

@@ -1,0 +1,295 @@
+using System.Numerics;
+
+namespace Engine.Physics;
+
+/// <summary>
+/// Finds where two solid colliders touch. Spheres and capsules are exact against each other;
+/// a capsule meets boxes and meshes as a row of spheres along its segment; two boxes use
+/// separating axes with their corners inside each other as points; a box meets a mesh by its
+/// corners below the triangles and the triangles' corners inside it. Mesh triangles are one-sided
+/// and push toward their front; a shape wholly behind one has passed through it.
+/// </summary>
+internal sealed class ContactGenerator
+{
+    private const int MaxCapsuleSpheres = 8;
+    private const float EdgeBias = 0.005f;
+
+    private readonly List<int> _triangles = [];
+
+    /// <summary>Fills the manifold with the points where the two touch or come within the allowance; normals point toward the first.</summary>
+    public void Collide(Collider first, Collider second, float allowance, ContactManifold manifold)
+    {
+        manifold.Clear();
+        if (first.Kind <= second.Kind)
+        {
+            Generate(first, second, allowance, manifold);
+            return;
+        }
+        Generate(second, first, allowance, manifold);
+        manifold.Flip();
+    }
+
+    private void Generate(Collider a, Collider b, float allowance, ContactManifold m)
+    {
+        switch (a, b)
+        {
+            case (SphereCollider s, SphereCollider t):
+                Spheres(s.WorldCenter, s.WorldRadius, t.WorldCenter, t.WorldRadius, allowance, m);
+                break;
+            case (SphereCollider s, CapsuleCollider c):
+                Spheres(s.WorldCenter, s.WorldRadius, Geometry.ClosestOnSegment(s.WorldCenter, c.WorldStart, c.WorldEnd), c.WorldRadius, allowance, m);
+                break;
+            case (SphereCollider s, BoxCollider box):
+                SphereBox(s.WorldCenter, s.WorldRadius, box.WorldBox, allowance, m);
+                break;
+            case (SphereCollider s, MeshCollider mesh):
+                FindTriangles(mesh, s.WorldBounds, allowance);
+                SphereTriangles(s.WorldCenter, s.WorldRadius, mesh.Triangles, allowance, m);
+                break;
+            case (CapsuleCollider c, CapsuleCollider d):
+                Capsules(c, d, allowance, m);
+                break;
+            case (CapsuleCollider c, BoxCollider box):
+                for (var i = 0; i <= SphereCount(c); i++)
+                    SphereBox(SpherePosition(c, i), c.WorldRadius, box.WorldBox, allowance, m);
+                break;
+            case (CapsuleCollider c, MeshCollider mesh):
+                FindTriangles(mesh, c.WorldBounds, allowance);
+                for (var i = 0; i <= SphereCount(c); i++)
+                    SphereTriangles(SpherePosition(c, i), c.WorldRadius, mesh.Triangles, allowance, m);
+                break;
+            case (BoxCollider x, BoxCollider y):
+                Boxes(x.WorldBox, y.WorldBox, allowance, m);
+                break;
+            case (BoxCollider box, MeshCollider mesh):
+                FindTriangles(mesh, box.WorldBounds, allowance);
+                BoxTriangles(box.WorldBox, mesh.Triangles, allowance, m);
+                break;
+        }
+    }
+
+    private void FindTriangles(MeshCollider mesh, Bounds near, float allowance)
+    {
+        _triangles.Clear();
+        mesh.Triangles.Overlap(near.Expand(allowance), _triangles);
+    }
+
+    // Spheres no further apart than the radius, so the row has no gaps to fall through.
+    private static int SphereCount(CapsuleCollider c) =>
+        Math.Clamp((int)MathF.Ceiling((c.WorldEnd - c.WorldStart).Length() / MathF.Max(c.WorldRadius, 1e-3f)), 1, MaxCapsuleSpheres);
+
+    private static Vector3 SpherePosition(CapsuleCollider c, int i) =>
+        Vector3.Lerp(c.WorldStart, c.WorldEnd, i / (float)SphereCount(c));
+
+    private static void Spheres(Vector3 a, float ra, Vector3 b, float rb, float allowance, ContactManifold m)
+    {
+        var d = a - b;
+        var reach = ra + rb + allowance;
+        var distanceSquared = d.LengthSquared();
+        if (distanceSquared > reach * reach)
+            return;
+        var distance = MathF.Sqrt(distanceSquared);
+        var normal = distance > 1e-6f ? d / distance : Vector3.UnitY;
+        // Halfway between the two surfaces.
+        m.Add((a - normal * ra + b + normal * rb) * 0.5f, normal, ra + rb - distance);
+    }
+
+    private static void Capsules(CapsuleCollider a, CapsuleCollider b, float allowance, ContactManifold m)
+    {
+        var (onA, onB) = Geometry.ClosestBetweenSegments(a.WorldStart, a.WorldEnd, b.WorldStart, b.WorldEnd);
+        Spheres(onA, a.WorldRadius, onB, b.WorldRadius, allowance, m);
+        // The ends as well, so capsules lying side by side rest on a line rather than a point.
+        Spheres(a.WorldStart, a.WorldRadius, Geometry.ClosestOnSegment(a.WorldStart, b.WorldStart, b.WorldEnd), b.WorldRadius, allowance, m);
+        Spheres(a.WorldEnd, a.WorldRadius, Geometry.ClosestOnSegment(a.WorldEnd, b.WorldStart, b.WorldEnd), b.WorldRadius, allowance, m);
+        Spheres(Geometry.ClosestOnSegment(b.WorldStart, a.WorldStart, a.WorldEnd), a.WorldRadius, b.WorldStart, b.WorldRadius, allowance, m);
+        Spheres(Geometry.ClosestOnSegment(b.WorldEnd, a.WorldStart, a.WorldEnd), a.WorldRadius, b.WorldEnd, b.WorldRadius, allowance, m);
+    }
+
+    private static void SphereBox(Vector3 center, float radius, in OrientedBox box, float allowance, ContactManifold m)
+    {
+        var local = box.ToLocal(center);
+        var clamped = Vector3.Clamp(local, -box.Half, box.Half);
+        if (clamped == local)
+        {
+            // The centre is inside: out through the nearest face.
+            var gap = box.Half - Vector3.Abs(local);
+            var axis = gap.X <= gap.Y && gap.X <= gap.Z ? 0 : gap.Y <= gap.Z ? 1 : 2;
+            var normal = local[axis] < 0f ? -box.Axis(axis) : box.Axis(axis);
+            m.Add(center + normal * gap[axis], normal, radius + gap[axis]);
+            return;
+        }
+        var surface = box.FromLocal(clamped);
+        var d = center - surface;
+        var reach = radius + allowance;
+        if (d.LengthSquared() > reach * reach)
+            return;
+        var distance = d.Length();
+        m.Add(surface, d / distance, radius - distance);
+    }
+
+    private void SphereTriangles(Vector3 center, float radius, TriangleMesh mesh, float allowance, ContactManifold m)
+    {
+        var reach = radius + allowance;
+        foreach (var t in _triangles)
+        {
+            var a = mesh.A(t);
+            var n = mesh.Normal(t);
+            var height = Vector3.Dot(n, center - a);
+            if (height > reach || height < -radius)
+                continue;
+            if (height >= 0f)
+            {
+                var closest = Geometry.ClosestOnTriangle(center, a, mesh.B(t), mesh.C(t));
+                var d = center - closest;
+                if (d.LengthSquared() > reach * reach)
+                    continue;
+                var distance = d.Length();
+                m.Add(closest, distance > 1e-6f ? d / distance : n, radius - distance);
+            }
+            else if (Geometry.OverTriangle(center, a, mesh.B(t), mesh.C(t), n))
+            {
+                m.Add(center - n * height, n, radius - height);
+            }
+        }
+    }
+
+    private static void Boxes(in OrientedBox a, in OrientedBox b, float allowance, ContactManifold m)
+    {
+        var offset = b.Center - a.Center;
+        var best = float.MaxValue;
+        var normal = Vector3.UnitY;
+        int edgeA = -1, edgeB = -1;
+        for (var i = 0; i < 6; i++)
+        {
+            var overlap = Overlap(a, b, offset, i < 3 ? a.Axis(i) : b.Axis(i - 3), out var n);
+            if (overlap < -allowance)
+                return;
+            if (overlap < best)
+                (best, normal) = (overlap, n);
+        }
+        for (var i = 0; i < 3; i++)
+        {
+            for (var j = 0; j < 3; j++)
+            {
+                var overlap = Overlap(a, b, offset, Vector3.Cross(a.Axis(i), b.Axis(j)), out var n);
+                if (overlap < -allowance)
+                    return;
+                // Faces win near-ties, so resting boxes keep flat contacts.
+                if (overlap + EdgeBias < best)
+                    (best, normal, edgeA, edgeB) = (overlap, n, i, j);
+            }
+        }
+
+        var faceOfB = Vector3.Dot(normal, b.Center) + b.Radius(normal);
+        for (var k = 0; k < 8; k++)
+        {
+            var p = a.Corner(k);
+            if (b.Contains(p, allowance))
+                m.Add(p, normal, faceOfB - Vector3.Dot(normal, p));
+        }
+        var faceOfA = Vector3.Dot(normal, a.Center) - a.Radius(normal);
+        for (var k = 0; k < 8; k++)
+        {
+            var p = b.Corner(k);
+            if (a.Contains(p, allowance))
+                m.Add(p, normal, Vector3.Dot(normal, p) - faceOfA);
+        }
+        if (m.Count > 0)
+            return;
+
+        // No corner inside: crossing edges, or an edge across a face.
+        Vector3 point;
+        if (edgeA >= 0)
+        {
+            var (startA, endA) = SupportEdge(a, edgeA, -normal);
+            var (startB, endB) = SupportEdge(b, edgeB, normal);
+            var (onA, onB) = Geometry.ClosestBetweenSegments(startA, endA, startB, endB);
+            point = (onA + onB) * 0.5f;
+        }
+        else
+        {
+            point = (Support(a, -normal) + Support(b, normal)) * 0.5f;
+        }
+        m.Add(point, normal, best);
+    }
+
+    /// <summary>The overlap of the two boxes' shadows on an axis, and the axis turned toward the first; degenerate axes never count.</summary>
+    private static float Overlap(in OrientedBox a, in OrientedBox b, Vector3 offset, Vector3 axis, out Vector3 normal)
+    {
+        normal = axis;
+        var lengthSquared = axis.LengthSquared();
+        if (lengthSquared < 1e-8f)
+            return float.MaxValue;
+        axis /= MathF.Sqrt(lengthSquared);
+        var along = Vector3.Dot(offset, axis);
+        normal = along > 0f ? -axis : axis;
+        return a.Radius(axis) + b.Radius(axis) - MathF.Abs(along);
+    }
+
+    private static Vector3 Support(in OrientedBox box, Vector3 direction)
+    {
+        var point = box.Center;
+        for (var i = 0; i < 3; i++)
+            point += box.Axis(i) * (Vector3.Dot(box.Axis(i), direction) >= 0f ? box.HalfAlong(i) : -box.HalfAlong(i));
+        return point;
+    }
+
+    /// <summary>The edge along one axis that reaches furthest in a direction.</summary>
+    private static (Vector3 Start, Vector3 End) SupportEdge(in OrientedBox box, int axis, Vector3 direction)
+    {
+        var middle = box.Center;
+        for (var i = 0; i < 3; i++)
+        {
+            if (i != axis)
+                middle += box.Axis(i) * (Vector3.Dot(box.Axis(i), direction) >= 0f ? box.HalfAlong(i) : -box.HalfAlong(i));
+        }
+        var half = box.Axis(axis) * box.HalfAlong(axis);
+        return (middle - half, middle + half);
+    }
+
+    private void BoxTriangles(in OrientedBox box, TriangleMesh mesh, float allowance, ContactManifold m)
+    {
+        Span<Vector3> corners = stackalloc Vector3[8];
+        Span<float> depths = stackalloc float[8];
+        Span<Vector3> normals = stackalloc Vector3[8];
+        for (var k = 0; k < 8; k++)
+        {
+            corners[k] = box.Corner(k);
+            depths[k] = float.NegativeInfinity;
+        }
+        foreach (var t in _triangles)
+        {
+            var a = mesh.A(t);
+            var b = mesh.B(t);
+            var c = mesh.C(t);
+            var n = mesh.Normal(t);
+            var reach = box.Radius(n);
+            var height = Vector3.Dot(n, box.Center - a);
+            if (height < -reach || height > reach + allowance)
+                continue;
+            // Each corner below the surface takes the deepest triangle it is under.
+            for (var k = 0; k < 8; k++)
+            {
+                var below = -Vector3.Dot(n, corners[k] - a);
+                if (below >= -allowance && below > depths[k] && Geometry.OverTriangle(corners[k], a, b, c, n))
+                    (depths[k], normals[k]) = (below, n);
+            }
+            var lowest = Vector3.Dot(n, box.Center) - reach;
+            AddInside(box, a, n, lowest, allowance, m);
+            AddInside(box, b, n, lowest, allowance, m);
+            AddInside(box, c, n, lowest, allowance, m);
+        }
+        for (var k = 0; k < 8; k++)
+        {
+            if (depths[k] > float.NegativeInfinity)
+                m.Add(corners[k], normals[k], depths[k]);
+        }
+    }
+
+    /// <summary>A triangle corner inside the box: the box must rise along the normal until its lowest point clears it.</summary>
+    private static void AddInside(in OrientedBox box, Vector3 corner, Vector3 normal, float lowest, float allowance, ContactManifold m)
+    {
+        if (box.Contains(corner, allowance))
+            m.Add(corner, normal, Vector3.Dot(normal, corner) - lowest);
+    }
+}

@@ -1,0 +1,286 @@
+using System.Numerics;
+using Engine.Runtime;
+
+namespace Engine.Physics;
+
+/// <summary>
+/// The world's colliders and bodies, stepped in each fixed step: poses are read (a kinematic
+/// body's motion, a teleport), forces and gravity change the velocities, solid contacts are found
+/// and solved, dynamic bodies move and write their transforms, triggers are swept along each moving
+/// collider's path, and the step's contacts are delivered. A pair is tested only when at least one
+/// side has a body and the collision matrix lets their layers meet; colliders of one body never
+/// meet each other.
+/// </summary>
+internal sealed class PhysicsWorld : ILoopSystem
+{
+    /// <summary>Shapes this close count as touching, so resting contacts hold steady.</summary>
+    private const float ContactAllowance = 0.01f;
+
+    private readonly List<Collider> _colliders = [];
+    private readonly List<Collider> _moving = [];
+    private readonly List<Collider> _static = [];
+    private readonly List<Rigidbody> _bodies = [];
+    private readonly ContactManifold _manifold = new();
+    private readonly ContactGenerator _generator = new();
+    private readonly ContactSolver _solver = new();
+    private readonly ContactReporter _reporter = new();
+    private bool _bindingsDirty;
+
+    public Vector3 Gravity { get; set; } = new(0f, -9.81f, 0f);
+    public CollisionMatrix Matrix { get; } = new();
+
+    public void Add(Collider collider)
+    {
+        collider.Simulation = this;
+        _colliders.Add(collider);
+        collider.RefreshPose();
+        collider.SweepOrigin = collider.TriggerBox.Center;
+        _bindingsDirty = true;
+    }
+
+    public void Remove(Collider collider)
+    {
+        _colliders.Remove(collider);
+        _reporter.Drop(collider);
+        collider.Simulation = null;
+        collider.Body = null;
+        _bindingsDirty = true;
+    }
+
+    public void Add(Rigidbody body)
+    {
+        body.Simulation = this;
+        body.Place();
+        _bodies.Add(body);
+        _bindingsDirty = true;
+    }
+
+    public void Remove(Rigidbody body)
+    {
+        _bodies.Remove(body);
+        body.Simulation = null;
+        body.Colliders.Clear();
+        _bindingsDirty = true;
+    }
+
+    /// <summary>Ties each collider to the nearest enabled body above it, after any collider or body came or went.</summary>
+    public void EnsureBindings()
+    {
+        if (!_bindingsDirty)
+            return;
+        _bindingsDirty = false;
+        foreach (var body in _bodies)
+            body.Colliders.Clear();
+        _moving.Clear();
+        _static.Clear();
+        foreach (var collider in _colliders)
+        {
+            var body = collider is MeshCollider ? null : BodyOf(collider);
+            if (body != collider.Body)
+            {
+                collider.Body = body;
+                collider.RefreshPose();
+                collider.SweepOrigin = collider.TriggerBox.Center;
+            }
+            if (body is null)
+            {
+                _static.Add(collider);
+            }
+            else
+            {
+                _moving.Add(collider);
+                body.Colliders.Add(collider);
+            }
+        }
+    }
+
+    private Rigidbody? BodyOf(Collider collider)
+    {
+        for (var t = collider.Transform; t is not null; t = t.Parent)
+        {
+            var components = t.GameObject.Components;
+            for (var i = 0; i < components.Count; i++)
+            {
+                if (components[i] is Rigidbody body && body.Simulation == this)
+                    return body;
+            }
+        }
+        return null;
+    }
+
+    public void FixedStep() => Step(Time.FixedDeltaTime);
+
+    public void Step(float dt)
+    {
+        if (dt <= 0f)
+            return;
+        _reporter.BeginStep();
+        EnsureBindings();
+        foreach (var body in _bodies)
+            body.ApplyMoves();
+        foreach (var collider in _colliders)
+            collider.RefreshPose();
+        _solver.Begin();
+        foreach (var body in _bodies)
+        {
+            body.Sync(dt);
+            body.ApplyForces(Gravity, dt);
+            body.Slot = -1;
+            body.Touching = false;
+        }
+
+        FindSolidContacts(dt);
+        _solver.Solve();
+
+        foreach (var body in _bodies)
+        {
+            if (body.IsSimulated)
+            {
+                if (body.Slot >= 0)
+                {
+                    _solver.Read(body.Slot, out var velocity, out var angularVelocity, out var push, out var angularPush);
+                    body.Advance(velocity, angularVelocity, push, angularPush, dt);
+                }
+                else
+                {
+                    body.Advance(body.Velocity, body.AngularVelocity, Vector3.Zero, Vector3.Zero, dt);
+                }
+            }
+            else if (body.IsSleeping && !body.Touching)
+            {
+                // Whatever held it up has gone.
+                body.WakeUp();
+            }
+        }
+
+        foreach (var collider in _moving)
+            collider.RefreshPose();
+        FindTriggerContacts();
+        foreach (var collider in _moving)
+            collider.SweepOrigin = collider.TriggerBox.Center;
+        _reporter.EndStep();
+    }
+
+    private void FindSolidContacts(float dt)
+    {
+        for (var i = 0; i < _moving.Count; i++)
+        {
+            var a = _moving[i];
+            if (a.IsTrigger)
+                continue;
+            var near = a.WorldBounds.Expand(ContactAllowance);
+            foreach (var b in _static)
+            {
+                if (!b.IsTrigger && Matrix.Collides(a.Layer, b.Layer) && near.Intersects(b.WorldBounds))
+                    Solid(a, b, dt);
+            }
+            for (var j = i + 1; j < _moving.Count; j++)
+            {
+                var b = _moving[j];
+                if (!b.IsTrigger && b.Body != a.Body && Matrix.Collides(a.Layer, b.Layer) && near.Intersects(b.WorldBounds))
+                    Solid(a, b, dt);
+            }
+        }
+    }
+
+    private void Solid(Collider a, Collider b, float dt)
+    {
+        _generator.Collide(a, b, ContactAllowance, _manifold);
+        if (_manifold.Count == 0)
+            return;
+        var bodyA = a.Body!;
+        var bodyB = b.Body;
+        bodyA.Touching = true;
+        if (bodyB is not null)
+        {
+            bodyB.Touching = true;
+            WakeIfPushed(bodyA, bodyB);
+            WakeIfPushed(bodyB, bodyA);
+        }
+        _reporter.TouchSolid(a, b, _manifold, bodyA.ContactVelocity, bodyB?.ContactVelocity ?? Vector3.Zero);
+        if (bodyA.IsSimulated || bodyB is { IsSimulated: true })
+        {
+            _solver.Add(SlotOf(bodyA), bodyB is null ? 0 : SlotOf(bodyB), _manifold,
+                (a.Friction + b.Friction) * 0.5f, (a.Bounciness + b.Bounciness) * 0.5f, dt);
+        }
+    }
+
+    private void WakeIfPushed(Rigidbody body, Rigidbody by)
+    {
+        if (!body.IsSleeping || !by.IsMoving)
+            return;
+        body.WakeUp();
+        // It may have joined the solver asleep in an earlier pair.
+        if (body.Slot >= 0)
+            _solver.Load(body.Slot, body);
+    }
+
+    private int SlotOf(Rigidbody body)
+    {
+        if (body.Slot < 0)
+            body.Slot = _solver.Add(body);
+        return body.Slot;
+    }
+
+    private void FindTriggerContacts()
+    {
+        for (var i = 0; i < _moving.Count; i++)
+        {
+            var a = _moving[i];
+            var motion = a.TriggerBox.Center - a.SweepOrigin;
+            var swept = a.WorldBounds.SweptBack(motion);
+            foreach (var b in _static)
+            {
+                if ((a.IsTrigger || b.IsTrigger) && b is not MeshCollider && Matrix.Collides(a.Layer, b.Layer) && swept.Intersects(b.WorldBounds))
+                    Trigger(a, motion, b);
+            }
+            for (var j = i + 1; j < _moving.Count; j++)
+            {
+                var b = _moving[j];
+                if (!(a.IsTrigger || b.IsTrigger) || b.Body == a.Body || !Matrix.Collides(a.Layer, b.Layer))
+                    continue;
+                // Swept in b's frame of motion.
+                var relative = motion - (b.TriggerBox.Center - b.SweepOrigin);
+                if (a.WorldBounds.SweptBack(relative).Intersects(b.WorldBounds))
+                    Trigger(a, relative, b);
+            }
+        }
+    }
+
+    private void Trigger(Collider a, Vector3 motion, Collider b)
+    {
+        var box = a.TriggerBox;
+        var other = b.TriggerBox;
+        if (!OrientedBox.SweptOverlap(box, motion, other))
+            return;
+        var endsInside = motion == Vector3.Zero || OrientedBox.SweptOverlap(box, Vector3.Zero, other);
+        _reporter.TouchTrigger(a, b, endsInside);
+    }
+
+    /// <summary>The nearest collider the ray meets within its range among the layers of the mask.</summary>
+    public bool Raycast(Vector3 origin, Vector3 direction, out RaycastHit hit, float maxDistance, int layerMask, bool hitTriggers)
+    {
+        hit = default;
+        var length = direction.Length();
+        if (!(length > 1e-12f) || !(maxDistance > 0f) || !float.IsFinite(length))
+            return false;
+        var ray = new Ray(origin, direction / length);
+        var best = maxDistance;
+        var found = false;
+        foreach (var collider in _colliders)
+        {
+            if ((layerMask & (1 << collider.Layer)) == 0 || (collider.IsTrigger && !hitTriggers))
+                continue;
+            collider.RefreshPose();
+            if (!collider.WorldBounds.IntersectsRay(ray, best, out _))
+                continue;
+            if (collider.Raycast(ray, best, out var distance, out var normal))
+            {
+                best = distance;
+                hit = new RaycastHit(ray.At(distance), normal, distance, collider);
+                found = true;
+            }
+        }
+        return found;
+    }
+}

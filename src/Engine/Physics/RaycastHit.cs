@@ -1,0 +1,11 @@
+using System.Numerics;
+using Engine.Objects;
+
+namespace Engine.Physics;
+
+/// <summary>Where a ray met a collider: the point, the surface normal there and the distance from the origin.</summary>
+public readonly record struct RaycastHit(Vector3 Point, Vector3 Normal, float Distance, Collider Collider)
+{
+    public Rigidbody? Rigidbody => Collider?.AttachedRigidbody;
+    public Transform? Transform => Collider?.Transform;
+}
