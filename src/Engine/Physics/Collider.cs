@@ -54,6 +54,9 @@ public abstract class Collider : Component
 
     internal int Layer => GameObject.Layer & 31;
 
+    /// <summary>How far the shape may travel in this step; contacts are looked for that far ahead.</summary>
+    internal float Reach { get; set; }
+
     /// <summary>The bounds as of the last refresh.</summary>
     internal Bounds WorldBounds => _bounds;
 
