@@ -3,11 +3,11 @@ using System.Numerics;
 namespace Engine.Physics;
 
 /// <summary>
-/// Finds where two solid colliders touch. Spheres and capsules are exact against each other;
-/// a capsule meets boxes and meshes as a row of spheres along its segment; two boxes use
-/// separating axes, then a face clipped against a face (or one point for crossing edges); a box meets a mesh by its
-/// corners below the triangles and the triangles' corners inside it. Mesh triangles are one-sided
-/// and push toward their front; a shape wholly behind one has passed through it.
+/// Finds where two solid colliders touch. Spheres and capsules are exact against each other; a
+/// capsule meets boxes and meshes as a row of spheres along its segment; two boxes use separating
+/// axes, then a face clipped against a face (or one point for crossing edges); a box meets a mesh
+/// by its corners below the triangles and the triangles' corners inside it. Mesh triangles are
+/// one-sided and push toward their front; a shape wholly behind one has passed through it.
 /// </summary>
 internal sealed class ContactGenerator
 {
@@ -50,12 +50,12 @@ internal sealed class ContactGenerator
                 Capsules(c, d, allowance, m);
                 break;
             case (CapsuleCollider c, BoxCollider box):
-                for (var i = 0; i <= SphereCount(c); i++)
+                for (var i = 0; i <= Pieces(c); i++)
                     SphereBox(SpherePosition(c, i), c.WorldRadius, box.WorldBox, allowance, m);
                 break;
             case (CapsuleCollider c, MeshCollider mesh):
                 FindTriangles(mesh, c.WorldBounds, allowance);
-                for (var i = 0; i <= SphereCount(c); i++)
+                for (var i = 0; i <= Pieces(c); i++)
                     SphereTriangles(SpherePosition(c, i), c.WorldRadius, mesh.Triangles, allowance, m);
                 break;
             case (BoxCollider x, BoxCollider y):
@@ -74,12 +74,12 @@ internal sealed class ContactGenerator
         mesh.Triangles.Overlap(near.Expand(allowance), _triangles);
     }
 
-    // Spheres no further apart than the radius, so the row has no gaps to fall through.
-    private static int SphereCount(CapsuleCollider c) =>
+    // The segment cut into pieces no longer than the radius, so the row of spheres has no gaps to fall through.
+    private static int Pieces(CapsuleCollider c) =>
         Math.Clamp((int)MathF.Ceiling((c.WorldEnd - c.WorldStart).Length() / MathF.Max(c.WorldRadius, 1e-3f)), 1, MaxCapsuleSpheres);
 
     private static Vector3 SpherePosition(CapsuleCollider c, int i) =>
-        Vector3.Lerp(c.WorldStart, c.WorldEnd, i / (float)SphereCount(c));
+        Vector3.Lerp(c.WorldStart, c.WorldEnd, i / (float)Pieces(c));
 
     private static void Spheres(Vector3 a, float ra, Vector3 b, float rb, float allowance, ContactManifold m)
     {
@@ -127,29 +127,39 @@ internal sealed class ContactGenerator
         m.Add(surface, d / distance, radius - distance);
     }
 
+    /// <summary>
+    /// A sphere over a triangle rests on its face. Only a sphere over no face at all meets edges and
+    /// corners, so the seams between flat triangles never tilt the push.
+    /// </summary>
     private void SphereTriangles(Vector3 center, float radius, TriangleMesh mesh, float allowance, ContactManifold m)
     {
         var reach = radius + allowance;
+        var overFace = false;
+        foreach (var t in _triangles)
+        {
+            var n = mesh.Normal(t);
+            var height = Vector3.Dot(n, center - mesh.A(t));
+            if (height <= reach && height >= -radius && Geometry.OverTriangle(center, mesh.A(t), mesh.B(t), mesh.C(t), n))
+            {
+                m.Add(center - n * height, n, radius - height);
+                overFace = true;
+            }
+        }
+        if (overFace)
+            return;
         foreach (var t in _triangles)
         {
             var a = mesh.A(t);
             var n = mesh.Normal(t);
             var height = Vector3.Dot(n, center - a);
-            if (height > reach || height < -radius)
+            if (height > reach || height < 0f)
                 continue;
-            if (height >= 0f)
-            {
-                var closest = Geometry.ClosestOnTriangle(center, a, mesh.B(t), mesh.C(t));
-                var d = center - closest;
-                if (d.LengthSquared() > reach * reach)
-                    continue;
-                var distance = d.Length();
-                m.Add(closest, distance > 1e-6f ? d / distance : n, radius - distance);
-            }
-            else if (Geometry.OverTriangle(center, a, mesh.B(t), mesh.C(t), n))
-            {
-                m.Add(center - n * height, n, radius - height);
-            }
+            var closest = Geometry.ClosestOnTriangle(center, a, mesh.B(t), mesh.C(t));
+            var d = center - closest;
+            if (d.LengthSquared() > reach * reach)
+                continue;
+            var distance = d.Length();
+            m.Add(closest, distance > 1e-6f ? d / distance : n, radius - distance);
         }
     }
 

@@ -12,27 +12,36 @@ public sealed class RigidbodyTests : IDisposable
     public void Dispose() => _world.Dispose();
 
     [Theory]
-    [InlineData(0f, 0f, 0f)]
-    [InlineData(25f, 10f, 35f)]
-    [InlineData(40f, 0f, 0f)]
-    public void A_box_dropped_on_a_mesh_floor_comes_to_rest_on_a_face_and_stays(float x, float y, float z)
+    [InlineData("box", "mesh", 0f, 0f, 0f)]
+    [InlineData("box", "mesh", 25f, 10f, 35f)]
+    [InlineData("box", "mesh", 40f, 0f, 0f)]
+    [InlineData("box", "box", 25f, 10f, 35f)]
+    [InlineData("sphere", "mesh", 0f, 0f, 0f)]
+    [InlineData("sphere", "box", 0f, 0f, 0f)]
+    [InlineData("capsule", "mesh", 0f, 20f, 10f)]
+    [InlineData("capsule", "box", 0f, 20f, 10f)]
+    public void A_shape_dropped_on_a_floor_comes_to_rest_on_it_and_stays(string shape, string floor, float x, float y, float z)
     {
-        PhysicsFixtures.Road(20, 20, 10, 10);
-        var box = PhysicsFixtures.Body("box", new Vector3(0.3f, 3f, -0.2f), Vector3.One, rotation: Euler.FromDegrees(x, y, z));
+        if (floor == "mesh")
+            PhysicsFixtures.Road(20, 20, 10, 10);
+        else
+            PhysicsFixtures.StaticBox("floor", new Vector3(0, -1, 0), new Vector3(20, 2, 20));
+        var body = PhysicsFixtures.Shape(shape, new Vector3(0.3f, 3f, -0.2f), Euler.FromDegrees(x, y, z));
         var lowest = float.MaxValue;
         for (var i = 0; i < 180; i++)
         {
             _world.Step();
-            lowest = MathF.Min(lowest, box.Bottom());
+            lowest = MathF.Min(lowest, body.Bottom());
         }
 
-        Assert.True(box.IsSleeping);
+        Assert.True(body.IsSleeping, $"still moving at {body.Velocity}, turning at {body.AngularVelocity}");
         Assert.True(lowest > -0.1f, $"sank to {lowest}");
-        Assert.Equal(0f, box.Bottom(), 0.01f);
-        Assert.Equal(0.5f, box.Position.Y, 0.01f);
-        var rested = (box.Position, box.Rotation);
+        Assert.Equal(0f, body.Bottom(), 0.01f);
+        if (shape == "box")
+            Assert.Equal(0.5f, body.Position.Y, 0.01f);
+        var rested = (body.Position, body.Rotation);
         _world.Run(2f);
-        Assert.Equal(rested, (box.Position, box.Rotation));
+        Assert.Equal(rested, (body.Position, body.Rotation));
     }
 
     [Theory]
