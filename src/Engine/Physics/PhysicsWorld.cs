@@ -113,7 +113,7 @@ internal sealed class PhysicsWorld : ILoopSystem
 
     public void FixedStep() => Step(Time.FixedDeltaTime);
 
-    public void Step(float dt)
+    private void Step(float dt)
     {
         if (dt <= 0f)
             return;
@@ -212,7 +212,7 @@ internal sealed class PhysicsWorld : ILoopSystem
         }
         if (bodyA.IsSimulated || bodyB is { IsSimulated: true })
         {
-            _solver.Add(SlotOf(bodyA), bodyB is null ? 0 : SlotOf(bodyB), _manifold,
+            _solver.AddContacts(SlotOf(bodyA), bodyB is null ? 0 : SlotOf(bodyB), _manifold,
                 (a.Friction + b.Friction) * 0.5f, (a.Bounciness + b.Bounciness) * 0.5f, dt);
         }
         // What touches now or within the step is reported; gaps seen ahead only steer the solver.
@@ -240,7 +240,7 @@ internal sealed class PhysicsWorld : ILoopSystem
     private int SlotOf(Rigidbody body)
     {
         if (body.Slot < 0)
-            body.Slot = _solver.Add(body);
+            body.Slot = _solver.AddBody(body);
         return body.Slot;
     }
 

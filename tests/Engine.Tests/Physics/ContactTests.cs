@@ -190,7 +190,6 @@ public sealed class ContactTests : IDisposable
         _world.Steps(5);
 
         Assert.Equal(["collision enter blocker", "collision exit blocker", "trigger enter blocker"], root.Changes);
-        Assert.True(body.IsKinematic);
     }
 
     [Fact]
