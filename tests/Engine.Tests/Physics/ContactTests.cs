@@ -14,10 +14,10 @@ public sealed class ContactTests : IDisposable
 
     public void Dispose() => _world.Dispose();
 
-    /// <summary>A kinematic rider: a body on its root, a 1 x 1 x 2 collider on its model, a log on each.</summary>
-    private static (Rigidbody Body, ContactLog Root, ContactLog Model) Rider(Vector3 position, string layer = "Player")
+    /// <summary>A rider: a body (kinematic unless racing) on its root, a 1 x 1 x 2 collider on its model, a log on each.</summary>
+    private static (Rigidbody Body, ContactLog Root, ContactLog Model) Rider(Vector3 position, string layer = "Player", bool kinematic = true)
     {
-        var body = PhysicsFixtures.Body("rider", position, new Vector3(1, 1, 2), mass: 200f, kinematic: true, colliderOffset: new Vector3(0, 0.5f, 0));
+        var body = PhysicsFixtures.Body("rider", position, new Vector3(1, 1, 2), mass: 200f, kinematic, colliderOffset: new Vector3(0, 0.5f, 0));
         body.GameObject.Layer = Layers.Define(layer);
         body.Collider().GameObject.Layer = body.GameObject.Layer;
         return (body, body.GameObject.AddComponent<ContactLog>(), body.Collider().GameObject.AddComponent<ContactLog>());
@@ -83,10 +83,14 @@ public sealed class ContactTests : IDisposable
         Assert.Equal(["trigger enter shot model", "trigger exit shot model"], gate.Changes);
     }
 
-    [Fact]
-    public void A_kinematic_body_driven_into_a_static_blocker_collides_and_both_sides_are_told()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_body_driven_into_a_static_blocker_collides_and_both_sides_are_told(bool kinematic)
     {
-        var (body, root, model) = Rider(new Vector3(0, 0, -5));
+        // A racing rider is dynamic yet still placed by its transform every frame; with no road here, gravity is off.
+        var (body, root, model) = Rider(new Vector3(0, 0, -5), kinematic: kinematic);
+        body.UseGravity = false;
         var blocker = PhysicsFixtures.StaticBox("blocker", new Vector3(0, 1, 0), new Vector3(4, 2, 0.5f), layer: "Blocker");
         var wall = Listen(blocker);
 
