@@ -8,6 +8,12 @@ namespace Engine.Physics;
 /// reports overlaps. A collider belongs to the enabled rigid body on its object or on its nearest
 /// parent and moves with it; without one it is static. It takes part while it is enabled on an
 /// active object.
+/// Contacts are told to the components of the collider's object and of its body's object:
+/// OnCollisionEnter, Stay and Exit for two solid colliders, OnTriggerEnter, Stay and Exit when
+/// either is a trigger. Two colliders meet only when at least one has a body and the collision
+/// matrix lets their layers meet. A moving collider is swept along its step's motion against
+/// triggers, so it enters (and leaves) every trigger it passed, however far it jumped. A collider
+/// that leaves the world ends its contacts without exit calls.
 /// </summary>
 public abstract class Collider : Component
 {
@@ -53,6 +59,9 @@ public abstract class Collider : Component
     internal Vector3 SweepOrigin { get; set; }
 
     internal int Layer => GameObject.Layer & 31;
+
+    /// <summary>How far the shape may travel in this step; contacts are looked for that far ahead.</summary>
+    internal float Reach { get; set; }
 
     /// <summary>The bounds as of the last refresh.</summary>
     internal Bounds WorldBounds => _bounds;

@@ -3,11 +3,11 @@ using System.Numerics;
 namespace Engine.Physics;
 
 /// <summary>
-/// Finds where two solid colliders touch. Spheres and capsules are exact against each other;
-/// a capsule meets boxes and meshes as a row of spheres along its segment; two boxes use
-/// separating axes with their corners inside each other as points; a box meets a mesh by its
-/// corners below the triangles and the triangles' corners inside it. Mesh triangles are one-sided
-/// and push toward their front; a shape wholly behind one has passed through it.
+/// Finds where two solid colliders touch. Spheres and capsules are exact against each other; a
+/// capsule meets boxes and meshes as a row of spheres along its segment; two boxes use separating
+/// axes, then a face clipped against a face (or one point for crossing edges); a box meets a mesh
+/// by its corners below the triangles and the triangles' corners inside it. Mesh triangles are
+/// one-sided and push toward their front; a shape wholly behind one has passed through it.
 /// </summary>
 internal sealed class ContactGenerator
 {
@@ -50,12 +50,12 @@ internal sealed class ContactGenerator
                 Capsules(c, d, allowance, m);
                 break;
             case (CapsuleCollider c, BoxCollider box):
-                for (var i = 0; i <= SphereCount(c); i++)
+                for (var i = 0; i <= Pieces(c); i++)
                     SphereBox(SpherePosition(c, i), c.WorldRadius, box.WorldBox, allowance, m);
                 break;
             case (CapsuleCollider c, MeshCollider mesh):
                 FindTriangles(mesh, c.WorldBounds, allowance);
-                for (var i = 0; i <= SphereCount(c); i++)
+                for (var i = 0; i <= Pieces(c); i++)
                     SphereTriangles(SpherePosition(c, i), c.WorldRadius, mesh.Triangles, allowance, m);
                 break;
             case (BoxCollider x, BoxCollider y):
@@ -74,12 +74,12 @@ internal sealed class ContactGenerator
         mesh.Triangles.Overlap(near.Expand(allowance), _triangles);
     }
 
-    // Spheres no further apart than the radius, so the row has no gaps to fall through.
-    private static int SphereCount(CapsuleCollider c) =>
+    // The segment cut into pieces no longer than the radius, so the row of spheres has no gaps to fall through.
+    private static int Pieces(CapsuleCollider c) =>
         Math.Clamp((int)MathF.Ceiling((c.WorldEnd - c.WorldStart).Length() / MathF.Max(c.WorldRadius, 1e-3f)), 1, MaxCapsuleSpheres);
 
     private static Vector3 SpherePosition(CapsuleCollider c, int i) =>
-        Vector3.Lerp(c.WorldStart, c.WorldEnd, i / (float)SphereCount(c));
+        Vector3.Lerp(c.WorldStart, c.WorldEnd, i / (float)Pieces(c));
 
     private static void Spheres(Vector3 a, float ra, Vector3 b, float rb, float allowance, ContactManifold m)
     {
@@ -127,29 +127,39 @@ internal sealed class ContactGenerator
         m.Add(surface, d / distance, radius - distance);
     }
 
+    /// <summary>
+    /// A sphere over a triangle rests on its face. Only a sphere over no face at all meets edges and
+    /// corners, so the seams between flat triangles never tilt the push.
+    /// </summary>
     private void SphereTriangles(Vector3 center, float radius, TriangleMesh mesh, float allowance, ContactManifold m)
     {
         var reach = radius + allowance;
+        var overFace = false;
+        foreach (var t in _triangles)
+        {
+            var n = mesh.Normal(t);
+            var height = Vector3.Dot(n, center - mesh.A(t));
+            if (height <= reach && height >= -radius && Geometry.OverTriangle(center, mesh.A(t), mesh.B(t), mesh.C(t), n))
+            {
+                m.Add(center - n * height, n, radius - height);
+                overFace = true;
+            }
+        }
+        if (overFace)
+            return;
         foreach (var t in _triangles)
         {
             var a = mesh.A(t);
             var n = mesh.Normal(t);
             var height = Vector3.Dot(n, center - a);
-            if (height > reach || height < -radius)
+            if (height > reach || height < 0f)
                 continue;
-            if (height >= 0f)
-            {
-                var closest = Geometry.ClosestOnTriangle(center, a, mesh.B(t), mesh.C(t));
-                var d = center - closest;
-                if (d.LengthSquared() > reach * reach)
-                    continue;
-                var distance = d.Length();
-                m.Add(closest, distance > 1e-6f ? d / distance : n, radius - distance);
-            }
-            else if (Geometry.OverTriangle(center, a, mesh.B(t), mesh.C(t), n))
-            {
-                m.Add(center - n * height, n, radius - height);
-            }
+            var closest = Geometry.ClosestOnTriangle(center, a, mesh.B(t), mesh.C(t));
+            var d = center - closest;
+            if (d.LengthSquared() > reach * reach)
+                continue;
+            var distance = d.Length();
+            m.Add(closest, distance > 1e-6f ? d / distance : n, radius - distance);
         }
     }
 
@@ -158,14 +168,14 @@ internal sealed class ContactGenerator
         var offset = b.Center - a.Center;
         var best = float.MaxValue;
         var normal = Vector3.UnitY;
-        int edgeA = -1, edgeB = -1;
+        int face = -1, edgeA = -1, edgeB = -1;
         for (var i = 0; i < 6; i++)
         {
             var overlap = Overlap(a, b, offset, i < 3 ? a.Axis(i) : b.Axis(i - 3), out var n);
             if (overlap < -allowance)
                 return;
             if (overlap < best)
-                (best, normal) = (overlap, n);
+                (best, normal, face) = (overlap, n, i);
         }
         for (var i = 0; i < 3; i++)
         {
@@ -176,41 +186,90 @@ internal sealed class ContactGenerator
                     return;
                 // Faces win near-ties, so resting boxes keep flat contacts.
                 if (overlap + EdgeBias < best)
-                    (best, normal, edgeA, edgeB) = (overlap, n, i, j);
+                    (best, normal, face, edgeA, edgeB) = (overlap, n, -1, i, j);
             }
         }
 
-        var faceOfB = Vector3.Dot(normal, b.Center) + b.Radius(normal);
-        for (var k = 0; k < 8; k++)
+        if (face < 0)
         {
-            var p = a.Corner(k);
-            if (b.Contains(p, allowance))
-                m.Add(p, normal, faceOfB - Vector3.Dot(normal, p));
-        }
-        var faceOfA = Vector3.Dot(normal, a.Center) - a.Radius(normal);
-        for (var k = 0; k < 8; k++)
-        {
-            var p = b.Corner(k);
-            if (a.Contains(p, allowance))
-                m.Add(p, normal, Vector3.Dot(normal, p) - faceOfA);
-        }
-        if (m.Count > 0)
-            return;
-
-        // No corner inside: crossing edges, or an edge across a face.
-        Vector3 point;
-        if (edgeA >= 0)
-        {
+            // Crossing edges touch at one point, halfway between the two edges' closest points.
             var (startA, endA) = SupportEdge(a, edgeA, -normal);
             var (startB, endB) = SupportEdge(b, edgeB, normal);
             var (onA, onB) = Geometry.ClosestBetweenSegments(startA, endA, startB, endB);
-            point = (onA + onB) * 0.5f;
+            m.Add((onA + onB) * 0.5f, normal, best);
+        }
+        else if (face < 3)
+        {
+            ClipFaces(a, face, -normal, b, normal, allowance, m);
         }
         else
         {
-            point = (Support(a, -normal) + Support(b, normal)) * 0.5f;
+            ClipFaces(b, face - 3, normal, a, normal, allowance, m);
         }
-        m.Add(point, normal, best);
+    }
+
+    /// <summary>
+    /// Face against face: the other box's face that most opposes the reference face is clipped to
+    /// the reference face's sides, and its corners at or below the reference face are the points.
+    /// </summary>
+    private static void ClipFaces(in OrientedBox reference, int axis, Vector3 outward, in OrientedBox incident, Vector3 normal,
+        float allowance, ContactManifold m)
+    {
+        var most = 0f;
+        var across = 0;
+        for (var k = 0; k < 3; k++)
+        {
+            var d = Vector3.Dot(incident.Axis(k), outward);
+            if (MathF.Abs(d) > MathF.Abs(most))
+                (most, across) = (d, k);
+        }
+        var faceNormal = most > 0f ? -incident.Axis(across) : incident.Axis(across);
+        var center = incident.Center + faceNormal * incident.HalfAlong(across);
+        var u = incident.Axis((across + 1) % 3) * incident.HalfAlong((across + 1) % 3);
+        var v = incident.Axis((across + 2) % 3) * incident.HalfAlong((across + 2) % 3);
+
+        Span<Vector3> polygon = stackalloc Vector3[16];
+        Span<Vector3> clipped = stackalloc Vector3[16];
+        polygon[0] = center + u + v;
+        polygon[1] = center + u - v;
+        polygon[2] = center - u - v;
+        polygon[3] = center - u + v;
+        var count = 4;
+        for (var k = 0; k < 3 && count > 0; k++)
+        {
+            if (k == axis)
+                continue;
+            var side = reference.Axis(k);
+            var middle = Vector3.Dot(reference.Center, side);
+            var half = reference.HalfAlong(k);
+            count = ClipBelow(polygon, count, clipped, side, middle + half);
+            count = ClipBelow(clipped, count, polygon, -side, half - middle);
+        }
+        var level = Vector3.Dot(reference.Center, outward) + reference.HalfAlong(axis);
+        for (var i = 0; i < count; i++)
+        {
+            var separation = Vector3.Dot(polygon[i], outward) - level;
+            if (separation <= allowance)
+                m.Add(polygon[i], normal, -separation);
+        }
+    }
+
+    /// <summary>Keeps the part of a polygon where the dot product with the plane's normal is at most its offset.</summary>
+    private static int ClipBelow(ReadOnlySpan<Vector3> input, int count, Span<Vector3> output, Vector3 planeNormal, float planeOffset)
+    {
+        var kept = 0;
+        for (var i = 0; i < count && kept < output.Length - 1; i++)
+        {
+            var p = input[i];
+            var q = input[(i + 1) % count];
+            var dp = Vector3.Dot(p, planeNormal) - planeOffset;
+            var dq = Vector3.Dot(q, planeNormal) - planeOffset;
+            if (dp <= 0f)
+                output[kept++] = p;
+            if ((dp <= 0f) != (dq <= 0f))
+                output[kept++] = p + (q - p) * (dp / (dp - dq));
+        }
+        return kept;
     }
 
     /// <summary>The overlap of the two boxes' shadows on an axis, and the axis turned toward the first; degenerate axes never count.</summary>
@@ -224,14 +283,6 @@ internal sealed class ContactGenerator
         var along = Vector3.Dot(offset, axis);
         normal = along > 0f ? -axis : axis;
         return a.Radius(axis) + b.Radius(axis) - MathF.Abs(along);
-    }
-
-    private static Vector3 Support(in OrientedBox box, Vector3 direction)
-    {
-        var point = box.Center;
-        for (var i = 0; i < 3; i++)
-            point += box.Axis(i) * (Vector3.Dot(box.Axis(i), direction) >= 0f ? box.HalfAlong(i) : -box.HalfAlong(i));
-        return point;
     }
 
     /// <summary>The edge along one axis that reaches furthest in a direction.</summary>

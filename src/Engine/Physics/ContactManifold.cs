@@ -21,6 +21,22 @@ internal sealed class ContactManifold
 
     public void Clear() => Count = 0;
 
+    /// <summary>
+    /// Keeps only the points that touch now or close within the step at the first collider's
+    /// velocity relative to the second's; the rest are gaps looked at ahead of time.
+    /// </summary>
+    public void KeepTouching(float allowance, Vector3 relativeVelocity, float dt)
+    {
+        var kept = 0;
+        for (var i = 0; i < Count; i++)
+        {
+            var closing = MathF.Max(-Vector3.Dot(relativeVelocity, _entries[i].Normal), 0f);
+            if (_entries[i].Depth + closing * dt >= -allowance)
+                _entries[kept++] = _entries[i];
+        }
+        Count = kept;
+    }
+
     /// <summary>Adds a point; one at the same place keeps the deeper, and a full set swaps out its shallowest.</summary>
     public void Add(Vector3 point, Vector3 normal, float depth)
     {

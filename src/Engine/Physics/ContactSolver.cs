@@ -30,7 +30,7 @@ internal sealed class ContactSolver
     }
 
     /// <summary>Takes a body's state for this step and returns its slot.</summary>
-    public int Add(Rigidbody body)
+    public int AddBody(Rigidbody body)
     {
         if (_slotCount == _slots.Length)
             Array.Resize(ref _slots, _slots.Length * 2);
@@ -65,7 +65,7 @@ internal sealed class ContactSolver
     }
 
     /// <summary>Adds a manifold between two slots; its normals point toward the first.</summary>
-    public void Add(int a, int b, ContactManifold manifold, float friction, float bounciness, float dt)
+    public void AddContacts(int a, int b, ContactManifold manifold, float friction, float bounciness, float dt)
     {
         for (var i = 0; i < manifold.Count; i++)
         {

@@ -16,6 +16,9 @@ internal sealed class PhysicsWorld : ILoopSystem
     /// <summary>Shapes this close count as touching, so resting contacts hold steady.</summary>
     private const float ContactAllowance = 0.01f;
 
+    /// <summary>The furthest ahead contacts are looked for, however fast a shape goes.</summary>
+    private const float MaxReach = 1f;
+
     private readonly List<Collider> _colliders = [];
     private readonly List<Collider> _moving = [];
     private readonly List<Collider> _static = [];
@@ -110,7 +113,7 @@ internal sealed class PhysicsWorld : ILoopSystem
 
     public void FixedStep() => Step(Time.FixedDeltaTime);
 
-    public void Step(float dt)
+    private void Step(float dt)
     {
         if (dt <= 0f)
             return;
@@ -129,6 +132,8 @@ internal sealed class PhysicsWorld : ILoopSystem
             body.Touching = false;
         }
 
+        foreach (var collider in _moving)
+            collider.Reach = ReachOf(collider, dt);
         FindSolidContacts(dt);
         _solver.Solve();
 
@@ -168,7 +173,7 @@ internal sealed class PhysicsWorld : ILoopSystem
             var a = _moving[i];
             if (a.IsTrigger)
                 continue;
-            var near = a.WorldBounds.Expand(ContactAllowance);
+            var near = a.WorldBounds.Expand(ContactAllowance + a.Reach);
             foreach (var b in _static)
             {
                 if (!b.IsTrigger && Matrix.Collides(a.Layer, b.Layer) && near.Intersects(b.WorldBounds))
@@ -177,32 +182,49 @@ internal sealed class PhysicsWorld : ILoopSystem
             for (var j = i + 1; j < _moving.Count; j++)
             {
                 var b = _moving[j];
-                if (!b.IsTrigger && b.Body != a.Body && Matrix.Collides(a.Layer, b.Layer) && near.Intersects(b.WorldBounds))
+                if (!b.IsTrigger && b.Body != a.Body && Matrix.Collides(a.Layer, b.Layer) && near.Intersects(b.WorldBounds.Expand(b.Reach)))
                     Solid(a, b, dt);
             }
         }
     }
 
+    /// <summary>Looking ahead by the distance a shape covers in the step keeps fast bodies from sinking in before they are stopped.</summary>
+    private static float ReachOf(Collider collider, float dt)
+    {
+        var body = collider.Body!;
+        var velocity = body.IsKinematic ? body.MotionVelocity : body.Velocity;
+        var turning = body.IsKinematic ? body.MotionAngularVelocity : body.AngularVelocity;
+        var speed = velocity.Length() + turning.Length() * collider.WorldBounds.Extents.Length();
+        return MathF.Min(speed * dt, MaxReach);
+    }
+
     private void Solid(Collider a, Collider b, float dt)
     {
-        _generator.Collide(a, b, ContactAllowance, _manifold);
+        _generator.Collide(a, b, ContactAllowance + a.Reach + b.Reach, _manifold);
         if (_manifold.Count == 0)
             return;
         var bodyA = a.Body!;
         var bodyB = b.Body;
-        bodyA.Touching = true;
         if (bodyB is not null)
         {
-            bodyB.Touching = true;
             WakeIfPushed(bodyA, bodyB);
             WakeIfPushed(bodyB, bodyA);
         }
-        _reporter.TouchSolid(a, b, _manifold, bodyA.ContactVelocity, bodyB?.ContactVelocity ?? Vector3.Zero);
         if (bodyA.IsSimulated || bodyB is { IsSimulated: true })
         {
-            _solver.Add(SlotOf(bodyA), bodyB is null ? 0 : SlotOf(bodyB), _manifold,
+            _solver.AddContacts(SlotOf(bodyA), bodyB is null ? 0 : SlotOf(bodyB), _manifold,
                 (a.Friction + b.Friction) * 0.5f, (a.Bounciness + b.Bounciness) * 0.5f, dt);
         }
+        // What touches now or within the step is reported; gaps seen ahead only steer the solver.
+        var velocityA = bodyA.ContactVelocity;
+        var velocityB = bodyB?.ContactVelocity ?? Vector3.Zero;
+        _manifold.KeepTouching(ContactAllowance, velocityA - velocityB, dt);
+        if (_manifold.Count == 0)
+            return;
+        bodyA.Touching = true;
+        if (bodyB is not null)
+            bodyB.Touching = true;
+        _reporter.TouchSolid(a, b, _manifold, velocityA, velocityB);
     }
 
     private void WakeIfPushed(Rigidbody body, Rigidbody by)
@@ -218,7 +240,7 @@ internal sealed class PhysicsWorld : ILoopSystem
     private int SlotOf(Rigidbody body)
     {
         if (body.Slot < 0)
-            body.Slot = _solver.Add(body);
+            body.Slot = _solver.AddBody(body);
         return body.Slot;
     }
 

@@ -110,8 +110,11 @@ public sealed class Rigidbody : Component
     /// <summary>Dynamic and awake: integrated and pushed by contacts.</summary>
     internal bool IsSimulated => !_isKinematic && !IsSleeping;
 
-    /// <summary>Moving this step, so a sleeping body it touches should wake.</summary>
-    internal bool IsMoving => IsSimulated || (_isKinematic && (MotionVelocity != Vector3.Zero || MotionAngularVelocity != Vector3.Zero));
+    /// <summary>
+    /// Moving too fast to sleep, so a sleeping body it touches should wake. A dynamic body counts as
+    /// moving until a step ends with it calm (its velocity this step already holds the pull of gravity).
+    /// </summary>
+    internal bool IsMoving => IsSimulated ? _restTime == 0f : _isKinematic && Restless(MotionVelocity, MotionAngularVelocity);
 
     /// <summary>The point the body turns about this step: its centre of mass, or a kinematic body's origin.</summary>
     internal Vector3 Center { get; private set; }
@@ -245,7 +248,7 @@ public sealed class Rigidbody : Component
         _position = Transform.Position;
         _rotation = Transform.Rotation;
 
-        if (_velocity.LengthSquared() < SleepSpeed * SleepSpeed && _angularVelocity.LengthSquared() < SleepAngularSpeed * SleepAngularSpeed)
+        if (!Restless(_velocity, _angularVelocity))
         {
             _restTime += dt;
             if (_restTime >= SleepDelay)
@@ -259,6 +262,9 @@ public sealed class Rigidbody : Component
             _restTime = 0f;
         }
     }
+
+    private static bool Restless(Vector3 velocity, Vector3 angularVelocity) =>
+        velocity.LengthSquared() >= SleepSpeed * SleepSpeed || angularVelocity.LengthSquared() >= SleepAngularSpeed * SleepAngularSpeed;
 
     private Vector3 LinearFreedom => new(
         Free(RigidbodyConstraints.FreezePositionX), Free(RigidbodyConstraints.FreezePositionY), Free(RigidbodyConstraints.FreezePositionZ));

@@ -46,6 +46,28 @@ internal static class PhysicsFixtures
         return body;
     }
 
+    /// <summary>A dynamic body whose own object carries one collider of a kind, about a unit across.</summary>
+    public static Rigidbody Shape(string kind, Vector3 position, Quaternion rotation)
+    {
+        var go = new GameObject(kind);
+        go.Transform.SetPositionAndRotation(position, rotation);
+        var body = go.AddComponent<Rigidbody>();
+        switch (kind)
+        {
+            case "box":
+                go.AddComponent<BoxCollider>();
+                break;
+            case "sphere":
+                go.AddComponent<SphereCollider>();
+                break;
+            default:
+                var capsule = go.AddComponent<CapsuleCollider>();
+                (capsule.Radius, capsule.Height, capsule.Direction) = (0.3f, 1.6f, CapsuleDirection.X);
+                break;
+        }
+        return body;
+    }
+
     public static BoxCollider StaticBox(string name, Vector3 position, Vector3 size, bool trigger = false, string? layer = null)
     {
         var go = new GameObject(name);
@@ -61,7 +83,7 @@ internal static class PhysicsFixtures
     public static BoxCollider Collider(this Rigidbody body) => body.GetComponentInChildren<BoxCollider>()!;
 
     /// <summary>The lowest point of the body's collider.</summary>
-    public static float Bottom(this Rigidbody body) => body.Collider().Bounds.Min.Y;
+    public static float Bottom(this Rigidbody body) => body.GetComponentInChildren<Collider>()!.Bounds.Min.Y;
 }
 
 /// <summary>Writes down every contact its object is told of.</summary>
