@@ -7,12 +7,17 @@ namespace WindowHost;
 
 /// <summary>
 /// Tells the test what the host did: its first frame, the quit notification, and (after the
-/// chosen number of frames) a screenshot of the last frame, after which it quits.
+/// chosen number of frames) a screenshot of the last frame, after which it quits. On the way it
+/// prints what each steady frame allocated, drawing included.
 /// </summary>
 public sealed class HostProbe : Component
 {
+    // Frames left to settle (first uploads, caches) before allocations are counted.
+    private const int SettleFrames = 10;
+
     private int _frames;
     private string _path = "";
+    private long _settledBytes;
 
     public void Capture(int frames, string path) => (_frames, _path) = (frames, path);
 
@@ -20,8 +25,17 @@ public sealed class HostProbe : Component
 
     protected override void Update()
     {
-        if (Time.FrameCount == _frames)
-            StartRoutine(SaveAndQuit());
+        if (Time.FrameCount == SettleFrames)
+            _settledBytes = GC.GetAllocatedBytesForCurrentThread();
+        if (Time.FrameCount != _frames)
+            return;
+        if (_frames > SettleFrames)
+        {
+            // Read before the text is built: building it allocates.
+            var perFrame = (GC.GetAllocatedBytesForCurrentThread() - _settledBytes) / (_frames - SettleFrames);
+            Console.WriteLine($"gc_bytes_per_frame: {perFrame}");
+        }
+        StartRoutine(SaveAndQuit());
     }
 
     private IEnumerator SaveAndQuit()

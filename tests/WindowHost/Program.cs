@@ -4,11 +4,11 @@ using Engine.Runtime;
 using ThrottleRush.Content;
 using WindowHost;
 
-// WindowHost <test|game> <frames> <out.png>: runs a scene in the real desktop host and writes the
+// WindowHost <test|sky|game> <frames> <out.png>: runs a scene in the real desktop host and writes the
 // last frame to a PNG. With 0 frames it runs until the window closes or the process is signalled.
-if (args.Length != 3 || args[0] is not ("test" or "game") || !int.TryParse(args[1], out var frames) || frames < 0)
+if (args.Length != 3 || args[0] is not ("test" or "sky" or "game") || !int.TryParse(args[1], out var frames) || frames < 0)
 {
-    Console.Error.WriteLine("Usage: WindowHost <test|game> <frames> <out.png>");
+    Console.Error.WriteLine("Usage: WindowHost <test|sky|game> <frames> <out.png>");
     return 2;
 }
 
@@ -21,10 +21,18 @@ try
     var host = new RaylibHost(world);
     var exitCode = host.Run(() =>
     {
-        if (args[0] == "test")
-            TestScene.Build();
-        else
-            Boot.Start(world);
+        switch (args[0])
+        {
+            case "test":
+                TestScene.Build();
+                break;
+            case "sky":
+                SkyScene.Build();
+                break;
+            default:
+                Boot.Start(world);
+                break;
+        }
         var probe = new GameObject("Window Host Probe");
         GameObject.DontDestroyOnLoad(probe);
         probe.AddComponent<HostProbe>().Capture(frames, args[2]);

@@ -10,6 +10,7 @@ internal struct GpuVertex
 {
     public Vector3 Position;
     public Vector3 Normal;
+    public Vector2 Uv;
     public byte R, G, B, A;
 }
 
@@ -18,6 +19,7 @@ internal readonly unsafe struct GpuChunk(uint vertexArray, uint vertexBuffer, ui
 {
     // The lit shader's attribute locations (also Raylib's defaults for these names).
     private const uint PositionLocation = 0;
+    private const uint UvLocation = 1;
     private const uint NormalLocation = 2;
     private const uint ColorLocation = 3;
 
@@ -33,7 +35,9 @@ internal readonly unsafe struct GpuChunk(uint vertexArray, uint vertexBuffer, ui
         Rlgl.EnableVertexAttribute(PositionLocation);
         Rlgl.SetVertexAttribute(NormalLocation, 3, Rlgl.FLOAT, false, stride, sizeof(Vector3));
         Rlgl.EnableVertexAttribute(NormalLocation);
-        Rlgl.SetVertexAttribute(ColorLocation, 4, Rlgl.UNSIGNED_BYTE, true, stride, 2 * sizeof(Vector3));
+        Rlgl.SetVertexAttribute(UvLocation, 2, Rlgl.FLOAT, false, stride, 2 * sizeof(Vector3));
+        Rlgl.EnableVertexAttribute(UvLocation);
+        Rlgl.SetVertexAttribute(ColorLocation, 4, Rlgl.UNSIGNED_BYTE, true, stride, 2 * sizeof(Vector3) + sizeof(Vector2));
         Rlgl.EnableVertexAttribute(ColorLocation);
         fixed (ushort* i = indices)
             indexBuffer = Rlgl.LoadVertexBufferElement(i, indices.Length * sizeof(ushort), false);

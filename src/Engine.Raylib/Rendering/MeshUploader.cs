@@ -76,6 +76,7 @@ internal sealed class MeshUploader
         {
             Position = mesh.Vertices[vertex],
             Normal = mesh.Normals[vertex],
+            Uv = mesh.Uvs[vertex],
             R = ToByte(color.R),
             G = ToByte(color.G),
             B = ToByte(color.B),

@@ -1,21 +1,28 @@
 using Engine.Rendering;
-using Rlgl = Raylib_cs.Rlgl;
+using Raylib_cs;
 using static Raylib_cs.Raylib;
+using Color = Engine.Rendering.Color;
+using Material = Engine.Rendering.Material;
 
 namespace Engine.Raylib;
 
 /// <summary>
 /// Draws what each enabled camera sees, in order of depth: the first clears the screen with its
-/// clear colour, each later one clears only depth and draws over it. Per-frame drawing allocates nothing.
+/// clear colour and, when the scene has a sky material, paints the sky behind everything; each later
+/// camera clears only depth and draws over it. Opaque geometry comes first, then transparent
+/// geometry blended over it without writing depth. Per-frame drawing allocates nothing.
 /// </summary>
 public sealed class SceneRenderer : IDisposable
 {
     private readonly LitShader _shader = new();
+    private readonly SkyBackground _sky = new();
     private readonly GpuMeshCache _meshes = new();
+    private readonly GpuTextureCache _textures = new();
+    private readonly DrawQueue _queue = new();
     private readonly List<Camera> _cameras = [];
     private int _frame;
 
-    /// <summary>Draw calls of the last frame.</summary>
+    /// <summary>Draw calls of the last frame, the sky's included.</summary>
     public int DrawCalls { get; private set; }
 
     public void Draw()
@@ -33,36 +40,59 @@ public sealed class SceneRenderer : IDisposable
         }
         Rlgl.EnableDepthTest();
         Rlgl.EnableBackfaceCulling();
-        _shader.Begin();
-        _shader.SetLighting();
+        // Colour blends by alpha while the picture's own alpha stays opaque. Set before any shader
+        // is bound: changing Raylib's blend mode flushes its batch, which unbinds the shader.
+        Rlgl.SetBlendFactorsSeparate(Rlgl.SRC_ALPHA, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.ONE, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
+        Rlgl.SetBlendMode(BlendMode.CustomSeparate);
         for (var i = 0; i < _cameras.Count; i++)
-            DrawView(_cameras[i], colour: i == 0, (float)width / height);
+            DrawView(_cameras[i], first: i == 0, (float)width / height);
+        // Back to Raylib's own state for what it draws next (the labels).
         Rlgl.DisableVertexArray();
-        _shader.End();
+        Rlgl.DisableTexture();
         Rlgl.DisableDepthTest();
+        Rlgl.EnableColorBlend();
+        Rlgl.SetBlendMode(BlendMode.Alpha);
         _meshes.ReleaseUnused(_frame);
+        _textures.ReleaseUnused(_frame);
     }
 
-    private void DrawView(Camera camera, bool colour, float aspect)
+    private void DrawView(Camera camera, bool first, float aspect)
     {
-        Clear(camera.ClearColor, colour);
+        Clear(camera.ClearColor, colour: first);
+        if (first && RenderWorld.Skybox is { } sky)
+            DrawCalls += _sky.Draw(camera, aspect, sky, _textures.Id(sky.GetTexture(SkyMaterial.TextureName), _frame));
+
+        _queue.Fill(camera, aspect, _meshes, _frame);
         var viewProjection = ClipSpace.ViewProjection(camera, aspect);
+        _shader.Begin();
+        _shader.SetLighting();
         _shader.SetCamera(camera.Transform.Position);
-        Material? current = null;
-        var renderers = RenderWorld.Renderers;
-        for (var i = 0; i < renderers.Count; i++)
+
+        Rlgl.DisableColorBlend();
+        DrawItems(_queue.Opaque, viewProjection);
+
+        if (_queue.Transparent.Length > 0)
         {
-            var renderer = renderers[i];
-            if (renderer.Mesh is not { TriangleCount: > 0 } mesh || renderer.Material is not { } material)
-                continue;
-            var gpu = _meshes.Get(mesh, _frame);
-            if (material != current)
+            Rlgl.EnableColorBlend();
+            Rlgl.DisableDepthMask();
+            DrawItems(_queue.Transparent, viewProjection);
+            Rlgl.EnableDepthMask();
+        }
+        _shader.End();
+    }
+
+    private void DrawItems(ReadOnlySpan<DrawItem> items, System.Numerics.Matrix4x4 viewProjection)
+    {
+        Material? current = null;
+        foreach (ref readonly var item in items)
+        {
+            if (item.Material != current)
             {
-                _shader.SetMaterial(material);
-                current = material;
+                current = item.Material;
+                _shader.SetMaterial(current, _textures.Id(current.MainTexture, _frame));
             }
-            _shader.SetObject(renderer.Transform.LocalToWorldMatrix, viewProjection);
-            DrawCalls += gpu.Draw();
+            _shader.SetObject(item.Model, viewProjection);
+            DrawCalls += item.Mesh.Draw();
         }
     }
 
@@ -93,6 +123,8 @@ public sealed class SceneRenderer : IDisposable
     public void Dispose()
     {
         _meshes.Dispose();
+        _textures.Dispose();
+        _sky.Dispose();
         _shader.Dispose();
     }
 }

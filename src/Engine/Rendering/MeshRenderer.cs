@@ -8,6 +8,9 @@ public sealed class MeshRenderer : Component
     public Mesh? Mesh { get; set; }
     public Material? Material { get; set; }
 
+    /// <summary>Never moves once the level is built, so <see cref="StaticBatcher"/> may merge it with its neighbours.</summary>
+    public bool Static { get; set; }
+
     protected internal override void OnEnable() => RenderWorld.Renderers.Add(this);
     protected internal override void OnDisable() => RenderWorld.Renderers.Remove(this);
 }

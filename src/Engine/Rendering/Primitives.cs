@@ -61,4 +61,31 @@ public static class Primitives
         }
         return b.Build(name);
     }
+
+    /// <summary>Flat in the XZ plane, facing up; U runs along X and V along Z.</summary>
+    public static Mesh Quad(Vector2 size, string name = "Quad")
+    {
+        var h = size / 2f;
+        var b = new MeshBuilder();
+        b.Quad(new Vector3(-h.X, 0, h.Y), new Vector3(h.X, 0, h.Y), new Vector3(h.X, 0, -h.Y), new Vector3(-h.X, 0, -h.Y));
+        return b.Build(name);
+    }
+
+    /// <summary>A round floor piece in the XZ plane, facing up, its texture spread over the square around it (a blob shadow).</summary>
+    public static Mesh Disc(float radius, int segments = 24, string name = "Disc")
+    {
+        var b = new MeshBuilder();
+        Vector3 Rim(int i)
+        {
+            var phi = 2f * MathF.PI * i / segments;
+            return new Vector3(radius * MathF.Sin(phi), 0, radius * MathF.Cos(phi));
+        }
+        Vector2 Uv(Vector3 p) => new(0.5f + p.X / (2f * radius), 0.5f + p.Z / (2f * radius));
+        for (var i = 0; i < segments; i++)
+        {
+            var (a, c) = (Rim(i), Rim(i + 1));
+            b.Triangle(Vector3.Zero, a, c, new Vector2(0.5f, 0.5f), Uv(a), Uv(c));
+        }
+        return b.Build(name);
+    }
 }

@@ -15,6 +15,9 @@ public static class RenderWorld
     public static float FogStart { get; set; } = 60f;
     public static float FogEnd { get; set; } = 400f;
 
+    /// <summary>The scene's sky material (see <see cref="SkyMaterial"/>), drawn behind the first camera's view; null shows its clear colour.</summary>
+    public static Material? Skybox { get; set; }
+
     internal static void Reset()
     {
         Renderers.Clear();
@@ -25,5 +28,6 @@ public static class RenderWorld
         FogColor = new(0.7f, 0.8f, 0.9f);
         FogStart = 60f;
         FogEnd = 400f;
+        Skybox = null;
     }
 }

@@ -1,0 +1,47 @@
+using Engine.Rendering;
+using Rlgl = Raylib_cs.Rlgl;
+
+namespace Engine.Raylib;
+
+/// <summary>The scene's sky material drawn as the view's background: one screen-filling quad, no depth.</summary>
+internal sealed class SkyBackground : IDisposable
+{
+    private readonly SkyShader _shader = new();
+    private readonly GpuChunk _quad;
+
+    public SkyBackground()
+    {
+        // The screen's corners in clip space, counter-clockwise as GL's front faces are.
+        ReadOnlySpan<GpuVertex> corners =
+        [
+            new() { Position = new(-1, -1, 0) },
+            new() { Position = new(1, -1, 0) },
+            new() { Position = new(1, 1, 0) },
+            new() { Position = new(-1, 1, 0) },
+        ];
+        _quad = GpuChunk.Upload(corners, [0, 1, 2, 0, 2, 3]);
+    }
+
+    /// <summary>Returns the draw calls made.</summary>
+    public int Draw(Camera camera, float aspect, Material sky, uint panorama)
+    {
+        Rlgl.DisableDepthTest();
+        Rlgl.DisableDepthMask();
+        _shader.Begin();
+        _shader.SetView(camera, aspect);
+        _shader.SetSky(sky);
+        Rlgl.ActiveTextureSlot(0);
+        Rlgl.EnableTexture(panorama);
+        _quad.Draw();
+        _shader.End();
+        Rlgl.EnableDepthMask();
+        Rlgl.EnableDepthTest();
+        return 1;
+    }
+
+    public void Dispose()
+    {
+        _quad.Unload();
+        _shader.Dispose();
+    }
+}
