@@ -1,0 +1,27 @@
+using Engine.Objects;
+using Engine.Physics;
+
+namespace ThrottleRush;
+
+/// <summary>The layers riders and the course are told apart by, looked up by name.</summary>
+public static class GameLayers
+{
+    public static readonly int Player = Layers.Define("Player");
+    public static readonly int AI = Layers.Define("AI");
+    public static readonly int Blocker = Layers.Define("Blocker");
+    public static readonly int Obstacle = Layers.Define("Obstacle");
+    public static readonly int Jump = Layers.Define("Jump");
+    public static readonly int Ground = Layers.Define("Ground");
+
+    public const string PlayerTag = "Player";
+    public const string AITag = "AI";
+    public const string ObstacleTag = "Obstacle";
+
+    /// <summary>Bikes never collide with bikes.</summary>
+    public static void ConfigureCollisions()
+    {
+        Physics.IgnoreLayerCollision(Player, AI);
+        Physics.IgnoreLayerCollision(AI, AI);
+        Physics.IgnoreLayerCollision(Player, Player);
+    }
+}

@@ -1,0 +1,87 @@
+using System.Numerics;
+using Engine.Objects;
+using Engine.Physics;
+using Game.Tests.Support;
+using ThrottleRush;
+
+namespace Game.Tests.Ride;
+
+public sealed class ShieldTests : IDisposable
+{
+    private readonly RideFixture _ride = new();
+    private int _updates;
+
+    public ShieldTests()
+    {
+        _ride.Hold(true);
+        _ride.Step();
+        Events.Generic.OnUpdateStats += () => _updates++;
+        RideFixture.State.ChangeGameState(GameState.GamePlay);
+    }
+
+    public void Dispose() => _ride.Dispose();
+
+    private static Blocker BlockerAt(float z)
+    {
+        var go = new GameObject("Barrier") { Layer = GameLayers.Blocker };
+        go.Transform.Position = new Vector3(0, 0.75f, z);
+        go.AddComponent<BoxCollider>().Size = new Vector3(12, 1.5f, 0.6f);
+        return go.AddComponent<Blocker>();
+    }
+
+    private void RideTo(float z, float speed = 30f)
+    {
+        var mover = _ride.Player;
+        mover.maxSpeed = mover.speed = mover.minSpeed = speed;
+        for (var i = 0; i < 600 && mover.distanceTravelled < z; i++)
+            _ride.Step();
+    }
+
+    [Fact]
+    public void A_player_who_owns_shields_meets_a_solid_blocker_without_crashing_or_spending()
+    {
+        _ride.Data.gameData.shields = 2;
+        BlockerAt(60f);
+        RideTo(70f);
+        Assert.False(_ride.Player.isCrashed);
+        Assert.Equal(2, _ride.Data.gameData.shields);
+        Assert.Equal(0, _updates);
+    }
+
+    [Fact]
+    public void Without_shields_a_blocker_crashes_the_bike_and_asks_for_an_advert_a_second_later()
+    {
+        _ride.Data.gameData.shields = 0;
+        BlockerAt(60f);
+        using var log = Engine.Runtime.Log.Capture();
+        RideTo(59f);
+        _ride.Run(0.3f);
+        Assert.True(_ride.Player.isCrashed);
+        Assert.False(log.Contains("Interstitial is Closed"));
+        _ride.Run(1f);
+        Assert.True(log.Contains("Interstitial is Closed"));
+    }
+
+    [Fact]
+    public void Three_shields_pass_three_blockers_then_the_shield_ends_and_the_fourth_crashes()
+    {
+        _ride.Data.gameData.shields = 3;
+        var blockers = new[] { BlockerAt(60f), BlockerAt(120f), BlockerAt(180f), BlockerAt(260f) };
+        Events.Gameplay.OnShieldActivated?.Invoke();
+        Assert.True(_ride.Player.isShieldActive);
+
+        RideTo(130f);
+        Assert.Equal(1, _ride.Data.gameData.shields);
+        Assert.True(_ride.Player.isShieldActive);
+        RideTo(190f);
+        Assert.Equal(0, _ride.Data.gameData.shields);
+        Assert.False(_ride.Player.isShieldActive);
+        Assert.Equal(3, _updates);
+        _ride.Run(0.3f);
+        Assert.All(blockers, b => Assert.False(b.GetComponent<BoxCollider>()!.IsTrigger));
+
+        RideTo(255f);
+        _ride.Run(0.5f);
+        Assert.True(_ride.Player.isCrashed);
+    }
+}
