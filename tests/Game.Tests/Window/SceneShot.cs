@@ -6,6 +6,7 @@ public abstract class SceneShot : IDisposable
     private readonly string _scene;
     private readonly string _path;
     private readonly Lazy<Picture> _picture;
+    private string _output = "";
 
     protected SceneShot(string scene)
     {
@@ -16,10 +17,23 @@ public abstract class SceneShot : IDisposable
 
     internal Picture Picture => _picture.Value;
 
+    /// <summary>Draw calls of the frame in the picture, as the host reports them.</summary>
+    internal int DrawCalls
+    {
+        get
+        {
+            _ = _picture.Value;
+            const string Prefix = "draw_calls_per_frame: ";
+            var line = _output.Split('\n').Single(l => l.StartsWith(Prefix, StringComparison.Ordinal));
+            return int.Parse(line[Prefix.Length..], System.Globalization.CultureInfo.InvariantCulture);
+        }
+    }
+
     private Picture Take()
     {
         using var host = WindowHostProcess.Run(TimeSpan.FromMinutes(2), _scene, "30", _path);
         Assert.True(host.ExitCode == 0, $"The window host failed ({host.ExitCode}).\n{host.Output}\n{host.Errors}");
+        _output = host.Output;
         return Picture.Load(_path);
     }
 

@@ -7,7 +7,7 @@ namespace Game.Tests.Window;
 /// The window host's sky scene: a procedural sky seen by a level camera with a 90° view, so the
 /// horizon runs across the middle of the 540×960 picture and the top looks 45° up; a lit floor
 /// below with a sphere over its soft shadow (a transparent disc); an unlit red and white checked
-/// sign up and to the left, its texture scrolled one cell to the left.
+/// sign up and to the left, its texture scrolled one cell to the left; two crates out of sight.
 /// </summary>
 public sealed class SkyWindowTests(SkySceneShot shot, ITestOutputHelper output) : IClassFixture<SkySceneShot>
 {
@@ -75,6 +75,15 @@ public sealed class SkyWindowTests(SkySceneShot shot, ITestOutputHelper output) 
         Assert.True(middle < open * 0.6f, "The shadow does not darken the floor.");
         Assert.True(middle > open * 0.25f, "The shadow hides the floor instead of blending over it.");
         Assert.True(rim > middle + 20 && rim < open - 20, "The shadow's edge is not soft.");
+    }
+
+    [Fact]
+    public void Only_what_the_camera_can_see_is_drawn_and_the_sky_counts_as_a_draw()
+    {
+        if (Skipped())
+            return;
+        // The sky, the floor, the sphere, its shadow and the sign; not the crates behind the camera or beyond its far clip.
+        Assert.Equal(5, shot.DrawCalls);
     }
 
     /// <summary>The colour at the middle of a sign cell, counted from the bottom left.</summary>
