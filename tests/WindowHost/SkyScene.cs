@@ -9,7 +9,8 @@ namespace WindowHost;
 /// A procedural sky behind a level camera with a wide view (the horizon across the middle of the
 /// picture, the sky near its zenith colour at the top), a lit floor with a sphere floating over
 /// its soft round shadow, and an unlit checked sign up and to the left whose texture is scrolled
-/// by one cell. The sun shines from behind the camera, so its glow is out of view.
+/// by one cell. The sun shines from behind the camera, so its glow is out of view. Two crates
+/// are out of sight, one behind the camera and one beyond its far clip: neither may be drawn.
 /// </summary>
 public static class SkyScene
 {
@@ -32,6 +33,7 @@ public static class SkyScene
         var camera = new GameObject("Camera");
         var view = camera.AddComponent<Camera>();
         view.FieldOfView = 90f;
+        view.FarClip = 200f;
         camera.Transform.Position = new Vector3(0, 2, -4);
 
         var sun = new GameObject("Sun");
@@ -50,6 +52,10 @@ public static class SkyScene
             MainTexture = Textures.Checker(SignFirst, SignSecond, cells: 4),
             MainTextureOffset = new Vector2(0.25f, 0),
         };
+        var crate = Primitives.Box(Vector3.One);
+        Add("Crate Behind", crate, new Material("Crate", Color.Red), new Vector3(0, 2, -10));
+        Add("Crate Too Far", crate, new Material("Crate", Color.Red), new Vector3(0, 2, 300));
+
         // Stood up to face the camera, its texture's V pointing up.
         Add("Sign", Primitives.Quad(new Vector2(1.6f, 1.6f)), checks, new Vector3(-1.5f, 3.2f, 5)).Transform.Rotation = Euler.FromDegrees(-90, 0, 0);
     }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine.Rendering;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
@@ -81,7 +82,7 @@ public sealed class SceneRenderer : IDisposable
         _shader.End();
     }
 
-    private void DrawItems(ReadOnlySpan<DrawItem> items, System.Numerics.Matrix4x4 viewProjection)
+    private void DrawItems(ReadOnlySpan<DrawItem> items, Matrix4x4 viewProjection)
     {
         Material? current = null;
         foreach (ref readonly var item in items)

@@ -22,7 +22,7 @@ public static class SkyMaterial
     }
 
     /// <summary>What the sky shows for a colour of its panorama.</summary>
-    public static Color Shade(Color texel, Material sky)
+    private static Color Shade(Color texel, Material sky)
     {
         var k = sky.GetFloat(ExposureName, NormalExposure) / NormalExposure;
         var tint = sky.Color;

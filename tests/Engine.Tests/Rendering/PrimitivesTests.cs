@@ -72,4 +72,30 @@ public class PrimitivesTests
     }
 
     private static Vector3 Key(Vector3 p) => new(MathF.Round(p.X, 4), MathF.Round(p.Y, 4), MathF.Round(p.Z, 4));
+
+    [Theory]
+    [InlineData("quad")]
+    [InlineData("disc")]
+    public void Flat_pieces_lie_on_the_floor_facing_up_with_their_texture_spread_over_them(string shape)
+    {
+        var mesh = shape == "quad" ? Primitives.Quad(new Vector2(4, 2)) : Primitives.Disc(2f, segments: 12);
+        var t = mesh.Triangles;
+        var v = mesh.Vertices;
+
+        Assert.True(mesh.TriangleCount > 0);
+        for (var i = 0; i < t.Length; i += 3)
+        {
+            var normal = Vector3.Cross(v[t[i + 1]] - v[t[i]], v[t[i + 2]] - v[t[i]]);
+            Assert.True(normal.Y > 1e-6f, $"triangle {i / 3} of the {shape} faces down");
+        }
+        for (var i = 0; i < v.Length; i++)
+        {
+            Assert.Equal(0f, v[i].Y);
+            Assert.Equal(Vector3.UnitY, mesh.Normals[i]);
+            // U grows along X and V along Z, 0..1 over the piece's extent.
+            var expected = new Vector2((v[i].X - mesh.BoundsMin.X) / (mesh.BoundsMax.X - mesh.BoundsMin.X),
+                (v[i].Z - mesh.BoundsMin.Z) / (mesh.BoundsMax.Z - mesh.BoundsMin.Z));
+            Assert.True(Vector2.Distance(expected, mesh.Uvs[i]) < 1e-4f, $"vertex {v[i]} has UV {mesh.Uvs[i]}");
+        }
+    }
 }

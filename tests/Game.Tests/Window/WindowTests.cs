@@ -3,26 +3,6 @@ using Xunit.Abstractions;
 
 namespace Game.Tests.Window;
 
-/// <summary>Runs the window host's test scene once and keeps its last frame.</summary>
-public sealed class TestSceneShot : IDisposable
-{
-    private readonly string _path = Path.Combine(Path.GetTempPath(), $"throttle-rush-window-{Guid.NewGuid():N}.png");
-    private readonly Lazy<Picture> _picture;
-
-    public TestSceneShot() => _picture = new Lazy<Picture>(Take);
-
-    internal Picture Picture => _picture.Value;
-
-    private Picture Take()
-    {
-        using var host = WindowHostProcess.Run(TimeSpan.FromMinutes(2), "test", "30", _path);
-        Assert.True(host.ExitCode == 0, $"The window host failed ({host.ExitCode}).\n{host.Output}\n{host.Errors}");
-        return Picture.Load(_path);
-    }
-
-    public void Dispose() => File.Delete(_path);
-}
-
 /// <summary>
 /// The real desktop host under a display (Xvfb in CI): what it draws and how it ends. The test scene
 /// is a lit sphere of radius 1.2 at the origin, seen from 5 units in front with a 60° field of view,
