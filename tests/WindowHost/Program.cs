@@ -4,11 +4,12 @@ using Engine.Runtime;
 using ThrottleRush.Content;
 using WindowHost;
 
-// WindowHost <test|game> <frames> <out.png>: runs a scene in the real desktop host and writes the
-// last frame to a PNG. With 0 frames it runs until the window closes or the process is signalled.
-if (args.Length != 3 || args[0] is not ("test" or "game") || !int.TryParse(args[1], out var frames) || frames < 0)
+// WindowHost <test|game|models[-style]> <frames> <out.png>: runs a scene in the real desktop host and
+// writes the last frame to a PNG. With 0 frames it runs until the window closes or the process is signalled.
+if (args.Length != 3 || !ModelsArgument.TryParse(args[0], out var models) && args[0] is not ("test" or "game")
+    || !int.TryParse(args[1], out var frames) || frames < 0)
 {
-    Console.Error.WriteLine("Usage: WindowHost <test|game> <frames> <out.png>");
+    Console.Error.WriteLine("Usage: WindowHost <test|game|models[-style]> <frames> <out.png>");
     return 2;
 }
 
@@ -18,10 +19,12 @@ Directory.CreateDirectory(dataPath);
 try
 {
     var world = new World(new WorldOptions(dataPath, "window-host"));
-    var host = new RaylibHost(world);
+    var host = new RaylibHost(world, models is null ? null : new WindowSettings(Width: 1200, Height: models.Only is null ? 600 : 800));
     var exitCode = host.Run(() =>
     {
-        if (args[0] == "test")
+        if (models is not null)
+            ModelsScene.Build(models.Only);
+        else if (args[0] == "test")
             TestScene.Build();
         else
             Boot.Start(world);

@@ -225,6 +225,37 @@ public static class Primitives
         return b.Build(name);
     }
 
+    /// <summary>
+    /// A hull through cross-sections along Z: each an octagon (a rectangle of the station's size
+    /// about its centre, its corners cut by <paramref name="corner"/> of each half-size), joined in
+    /// turn and closed at both ends. Bodywork, tanks, seats, mudguards. Stations run front-most last.
+    /// </summary>
+    public static Mesh Loft(IReadOnlyList<LoftStation> stations, float corner = 0.35f, string name = "Loft")
+    {
+        if (stations.Count < 2)
+            throw new ArgumentException($"Loft '{name}' needs at least two stations.");
+        var cut = 1f - Math.Clamp(corner, 0.05f, 0.95f);
+        Vector2[] octagon = [new(cut, -1), new(1, -cut), new(1, cut), new(cut, 1), new(-cut, 1), new(-1, cut), new(-1, -cut), new(-cut, -1)];
+        Vector3 P(int station, int k)
+        {
+            var s = stations[station];
+            var o = octagon[k % octagon.Length];
+            return new Vector3(s.Centre.X + o.X * s.Size.X / 2f, s.Centre.Y + o.Y * s.Size.Y / 2f, s.Z);
+        }
+        var b = new MeshBuilder();
+        var n = octagon.Length;
+        for (var i = 0; i < stations.Count - 1; i++)
+            for (var k = 0; k < n; k++)
+                b.Quad(P(i, k), P(i, k + 1), P(i + 1, k + 1), P(i + 1, k));
+        var last = stations.Count - 1;
+        for (var k = 1; k < n - 1; k++)
+        {
+            b.Triangle(P(0, 0), P(0, k + 1), P(0, k));
+            b.Triangle(P(last, 0), P(last, k), P(last, k + 1));
+        }
+        return b.Build(name);
+    }
+
     private static Vector2[] CounterClockwise(IReadOnlyList<Vector2> outline)
     {
         var area = 0f;

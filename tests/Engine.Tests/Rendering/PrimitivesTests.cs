@@ -20,6 +20,7 @@ public class PrimitivesTests
         "prism" => Primitives.Prism([new(-1, 0), new(1, -0.5f), new(1.2f, 0.8f), new(0, 1)], 0.6f),
         "bevelled prism" => Primitives.Prism([new(0, 1), new(1.2f, 0.8f), new(1, -0.5f), new(-1, 0)], 0.6f, 0.1f),
         "bent tube" => Primitives.Tube([new(0, 0, 0), new(0, 1, 0.2f), new(0.5f, 1.6f, 0.8f), new(1.5f, 1.7f, 1f)], 0.15f),
+        "loft" => Primitives.Loft([new(-1, new(0, 0), new(0.4f, 0.2f)), new(0, new(0, 0.3f), new(1, 0.8f)), new(1.2f, new(0.1f, 0.5f), new(0.5f, 0.3f))]),
         _ => throw new ArgumentException(shape),
     };
 
@@ -36,6 +37,7 @@ public class PrimitivesTests
     [InlineData("prism")]
     [InlineData("bevelled prism")]
     [InlineData("bent tube")]
+    [InlineData("loft")]
     public void Every_triangle_faces_outward_and_carries_its_face_normal(string shape)
     {
         var mesh = Make(shape);
@@ -70,6 +72,7 @@ public class PrimitivesTests
     [InlineData("prism")]
     [InlineData("bevelled prism")]
     [InlineData("bent tube")]
+    [InlineData("loft")]
     public void The_surface_is_closed_with_every_edge_walked_once_each_way(string shape)
     {
         var mesh = Make(shape);
@@ -106,6 +109,7 @@ public class PrimitivesTests
     [InlineData("capsule", -0.4f, -1f, -0.4f, 0.4f, 1f, 0.4f)]
     [InlineData("torus", -1.3f, -0.3f, -1.3f, 1.3f, 0.3f, 1.3f)]
     [InlineData("cone", -0.5f, -1f, -0.5f, 0.5f, 1f, 0.5f)]
+    [InlineData("loft", -0.5f, -0.1f, -1f, 0.5f, 0.7f, 1.2f)]
     public void A_shape_spans_the_size_it_was_asked_for(string shape, float x0, float y0, float z0, float x1, float y1, float z1)
     {
         var mesh = Make(shape);
