@@ -8,7 +8,7 @@ namespace Game.Tests.Models;
 
 public sealed class BikeModelTests : IDisposable
 {
-    private static readonly BikeLivery Livery = new(Color.FromHex("#D62828"), Color.White);
+    private static readonly BikeLivery Livery = new(Color.FromHex("#D62828"), Color.White, Color.Yellow);
     private readonly GameTestWorld _world = new();
 
     public void Dispose() => _world.Dispose();
@@ -67,7 +67,7 @@ public sealed class BikeModelTests : IDisposable
     public void Bikes_of_a_style_share_their_meshes_but_each_has_its_own_paint_on_every_painted_piece()
     {
         var red = BikeModel.Build(BikeStyle.Chopper, Livery);
-        var blue = BikeModel.Build(BikeStyle.Chopper, new BikeLivery(Color.Blue, Color.Black));
+        var blue = BikeModel.Build(BikeStyle.Chopper, new BikeLivery(Color.Blue, Color.Black, Color.Green));
 
         var redPieces = Renderers(red.Root);
         var bluePieces = Renderers(blue.Root);

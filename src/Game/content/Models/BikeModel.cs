@@ -17,13 +17,13 @@ public static class BikeModel
     {
         var paint = new Material("Bike Paint", livery.Paint);
         var accent = new Material("Bike Accent", livery.Accent);
-        var accentGlow = new Material("Bike Accent Glow", livery.Accent) { Unlit = true };
+        var accentGlow = new Material("Bike Glow", livery.Glow) { Unlit = true };
         var decal = new Material("Bike Decal", Color.White);
         var (root, nodes) = Design(style).Instantiate(surface => surface switch
         {
             Surface.Paint => paint,
             Surface.Accent => accent,
-            Surface.AccentGlow => accentGlow,
+            Surface.Neon => accentGlow,
             Surface.Decal => decal,
             Surface.Glow => ModelMaterials.Glow,
             _ => ModelMaterials.Trim,

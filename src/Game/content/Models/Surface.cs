@@ -1,8 +1,9 @@
 namespace ThrottleRush.Content.Models;
 
 /// <summary>
-/// Which material a piece of a model is drawn with. Paint and accent follow the livery; trim and
-/// glow pieces carry their own colours in the mesh, so every model shares those two materials.
+/// Which material a piece of a model is drawn with. Paint, accent and neon (unlit) follow the
+/// livery; trim and glow (unlit) pieces carry their own colours in the mesh, so every model shares
+/// those two materials. The decal surface takes the decal texture.
 /// </summary>
 public enum Surface
 {
@@ -10,6 +11,6 @@ public enum Surface
     Accent,
     Trim,
     Glow,
-    AccentGlow,
+    Neon,
     Decal,
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Rendering;
 using static ThrottleRush.Content.Models.Bikes.BikeColors;
 
 namespace ThrottleRush.Content.Models.Bikes;
@@ -24,8 +25,9 @@ internal static class AdventureBike
             b.Rod(b.Body, Surface.Trim, new(side * 0.12f, 0.52f, 0.26f), new(side * 0.27f, 0.52f, 0.28f), 0.08f, Alloy, 0.075f);
             b.Box(b.Body, Surface.Trim, new(side * 0.3f, 0.52f, 0.28f), new(0.06f, 0.15f, 0.18f), Motor, 0.02f);
         }
-        b.Pipes(b.Body, Surface.Trim, 0.017f, Motor, new(0.12f, 0.88f, 0.34f), new(0.28f, 0.74f, 0.42f), new(0.36f, 0.56f, 0.42f), new(0.34f, 0.38f, 0.34f),
+        b.Pipes(b.Body, Surface.Trim, 0.017f, Metal, new(0.12f, 0.88f, 0.34f), new(0.28f, 0.74f, 0.42f), new(0.36f, 0.56f, 0.42f), new(0.34f, 0.38f, 0.34f),
             new(0.22f, 0.3f, 0.2f), new(0.12f, 0.3f, 0.05f));
+        b.Shape(b.Body, Surface.Trim, Primitives.Cylinder(0.11f, 0.32f, 16), new(0f, 0.42f, 0.02f), Alloy, BikeSketch.Turn(Vector3.UnitY, Vector3.UnitX));
         b.Hull(b.Body, Surface.Trim, Alloy, 0.4f, (-0.12f, 0.26f, 0.24f, 0.05f), (0.3f, 0.26f, 0.28f, 0.05f), (0.48f, 0.35f, 0.22f, 0.04f));
         b.Plates(b.Body, Surface.Trim, 0.11f, 0.05f, 0.012f, Motor, (-0.15f, 0.52f), (-0.72f, 0.36f), (-0.72f, 0.28f), (-0.15f, 0.4f));
 

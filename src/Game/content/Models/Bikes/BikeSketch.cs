@@ -165,7 +165,7 @@ internal sealed class BikeSketch
                 Rod(part, w.RimSurface, axle - new Vector3(thickness / 2f, 0f, 0f), axle + new Vector3(thickness / 2f, 0f, 0f), rim, w.RimTint, segments: 20);
                 if (w.GlowRings)
                     foreach (var side in Sides)
-                        Shape(part, Surface.AccentGlow, Primitives.Torus(rim * 0.72f, 0.012f, 20, 4), axle + new Vector3(side * thickness / 2f, 0f, 0f),
+                        Shape(part, Surface.Neon, Primitives.Torus(rim * 0.72f, 0.012f, 20, 4), axle + new Vector3(side * thickness / 2f, 0f, 0f),
                             Color.White, AlongX);
                 break;
         }

@@ -15,6 +15,8 @@ internal static class ChopperBike
         b.Wheel(b.RearWheel, b.RearAxle, new WheelSpec(0.32f, 0.12f, 0.24f, WheelKind.Wire) { RimTint = Chrome });
         b.Fork(0.08f, 0.03f, 0.026f, Chrome, Chrome, split: 0.3f);
         b.Hull(b.Steering, Surface.Paint, Plain, 0.4f, (0.74f, 0.665f, 0.12f, 0.03f), (0.9f, 0.7f, 0.13f, 0.03f), (1.06f, 0.665f, 0.12f, 0.03f));
+        foreach (var side in BikeSketch.Sides)
+            b.Rod(b.Steering, Surface.Trim, b.FrontAxle + new Vector3(side * 0.08f, 0f, 0f), new(side * 0.07f, 0.68f, 0.8f), 0.01f, Chrome, segments: 6);
         b.Ball(b.Steering, Surface.Trim, new(0f, 0.86f, 0.6f), new(0.085f, 0.085f, 0.07f), Chrome);
         b.Lens(b.Steering, Surface.Glow, new(0f, 0.86f, 0.66f), 0.068f, 0.02f, Headlight);
 

@@ -23,8 +23,9 @@ internal static class SportsBike
         // Bodywork: the fairing with its pointed nose, the belly pan, the tank, the seat on its tail.
         b.Plates(b.Body, Surface.Trim, 0.13f, 0.04f, 0.012f, Metal, (0.05f, 0.75f), (0.05f, 0.5f), (-0.12f, 0.38f), (-0.22f, 0.45f), (-0.22f, 0.68f));
         b.Hull(b.Body, Surface.Paint, Plain, 0.42f,
-            (-0.02f, 0.66f, 0.38f, 0.5f), (0.1f, 0.67f, 0.42f, 0.54f), (0.38f, 0.7f, 0.42f, 0.54f), (0.58f, 0.78f, 0.36f, 0.34f),
-            (0.76f, 0.76f, 0.24f, 0.2f), (0.89f, 0.72f, 0.1f, 0.08f));
+            (0.12f, 0.8f, 0.38f, 0.34f), (0.4f, 0.8f, 0.42f, 0.38f), (0.6f, 0.82f, 0.34f, 0.28f), (0.77f, 0.77f, 0.22f, 0.16f), (0.9f, 0.72f, 0.08f, 0.06f));
+        b.Plates(b.Body, Surface.Paint, 0.18f, 0.05f, 0.018f, Plain, (-0.02f, 0.86f), (0.34f, 0.68f), (0.42f, 0.46f), (0.1f, 0.3f), (-0.1f, 0.46f));
+        b.Plate(b.Body, Surface.Trim, 0f, 0.3f, 0.02f, Motor, (-0.05f, 0.84f), (0.3f, 0.7f), (0.3f, 0.45f), (-0.05f, 0.45f));
         b.Hull(b.Body, Surface.Accent, Plain, 0.42f,
             (0.0f, 0.36f, 0.28f, 0.12f), (0.36f, 0.36f, 0.34f, 0.14f), (0.52f, 0.45f, 0.26f, 0.1f));
         b.Hull(b.Body, Surface.Trim, Screen, 0.4f,
@@ -37,7 +38,7 @@ internal static class SportsBike
             (-0.8f, 0.935f, 0.19f, 0.03f), (-0.5f, 0.845f, 0.275f, 0.035f), (-0.2f, 0.78f, 0.315f, 0.04f));
         b.Hull(b.Body, Surface.Trim, Seat, 0.4f,
             (-0.6f, 0.935f, 0.14f, 0.04f), (-0.42f, 0.92f, 0.24f, 0.06f), (-0.2f, 0.905f, 0.28f, 0.07f));
-        b.Decal(0.21f, (0.12f, 0.56f), (0.36f, 0.8f));
+        b.Decal(0.205f, (0.02f, 0.46f), (0.3f, 0.68f));
 
         // Lights, mirrors and dash.
         foreach (var side in BikeSketch.Sides)

@@ -24,6 +24,6 @@ internal sealed record WheelSpec(float Radius, float TyreHeight, float TyreWidth
     public int BrakeDiscs { get; init; }
     public Surface RimSurface { get; init; } = Surface.Trim;
     public Color RimTint { get; init; } = BikeColors.Alloy;
-    /// <summary>Glowing rings on the disc's faces, in the accent colour.</summary>
+    /// <summary>Rings of neon on the disc's faces.</summary>
     public bool GlowRings { get; init; }
 }
