@@ -1,14 +1,13 @@
 using Engine.Objects;
 using Engine.Raylib;
 using Engine.Runtime;
-using ThrottleRush.Content;
 using WindowHost;
 
-// WindowHost <test|sky|game> <frames> <out.png>: runs a scene in the real desktop host and writes the
-// last frame to a PNG. With 0 frames it runs until the window closes or the process is signalled.
-if (args.Length != 3 || args[0] is not ("test" or "sky" or "game") || !int.TryParse(args[1], out var frames) || frames < 0)
+// WindowHost <scene> <frames> <out.png>: runs a scene in the real desktop host and writes the last
+// frame to a PNG. With 0 frames it runs until the window closes or the process is signalled.
+if (args.Length != 3 || HostScenes.Find(args[0]) is not { } scene || !int.TryParse(args[1], out var frames) || frames < 0)
 {
-    Console.Error.WriteLine("Usage: WindowHost <test|sky|game> <frames> <out.png>");
+    Console.Error.WriteLine($"Usage: WindowHost <{HostScenes.Usage}> <frames> <out.png>");
     return 2;
 }
 
@@ -18,21 +17,10 @@ Directory.CreateDirectory(dataPath);
 try
 {
     var world = new World(new WorldOptions(dataPath, "window-host"));
-    var host = new RaylibHost(world);
+    var host = new RaylibHost(world, scene.Window);
     var exitCode = host.Run(() =>
     {
-        switch (args[0])
-        {
-            case "test":
-                TestScene.Build();
-                break;
-            case "sky":
-                SkyScene.Build();
-                break;
-            default:
-                Boot.Start(world);
-                break;
-        }
+        scene.Build(world);
         var probe = new GameObject("Window Host Probe");
         GameObject.DontDestroyOnLoad(probe);
         probe.AddComponent<HostProbe>().Capture(frames, args[2]);

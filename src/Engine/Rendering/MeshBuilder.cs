@@ -35,6 +35,29 @@ public sealed class MeshBuilder
         Triangle(a, c, d, new(0, 1), new(1, 0), new(0, 0), color);
     }
 
+    /// <summary>
+    /// Another mesh's triangles, moved by <paramref name="transform"/> and tinted by
+    /// <paramref name="color"/> (or keeping their own colours): static parts merged into one mesh.
+    /// A mirroring transform keeps the faces turned outward.
+    /// </summary>
+    public void Append(Mesh mesh, Matrix4x4 transform, Color? color = null)
+    {
+        var mirrored = transform.GetDeterminant() < 0f;
+        var v = mesh.Vertices;
+        var uv = mesh.Uvs;
+        var t = mesh.Triangles;
+        for (var i = 0; i < t.Length; i += 3)
+        {
+            var (a, b, c) = (t[i], t[i + 1], t[i + 2]);
+            if (mirrored)
+                (b, c) = (c, b);
+            // Faces carry one colour each, as this builder makes them.
+            var tint = color ?? mesh.Colors?[a];
+            Triangle(Vector3.Transform(v[a], transform), Vector3.Transform(v[b], transform), Vector3.Transform(v[c], transform),
+                uv[a], uv[b], uv[c], tint);
+        }
+    }
+
     private void Add(Vector3 p, Vector3 n, Vector2 uv, Color? color)
     {
         _vertices.Add(p);

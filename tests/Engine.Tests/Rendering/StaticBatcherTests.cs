@@ -95,7 +95,7 @@ public sealed class StaticBatcherTests : IDisposable
     {
         var level = Level();
         var rock = Prop(level.Transform, _stone, Primitives.Box(Vector3.One));
-        var collider = rock.GameObject.AddComponent<Wall>();
+        var collider = rock.GameObject.AddComponent<BoxCollider>();
         var moving = Prop(level.Transform, _stone, Primitives.Box(Vector3.One));
         moving.Static = false;
         var off = Prop(level.Transform, _stone, Primitives.Box(Vector3.One));
@@ -160,6 +160,4 @@ public sealed class StaticBatcherTests : IDisposable
         }
         return triangles;
     }
-
-    private sealed class Wall : Collider;
 }

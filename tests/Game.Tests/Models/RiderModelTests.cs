@@ -1,0 +1,88 @@
+using System.Numerics;
+using Engine.Objects;
+using Engine.Rendering;
+using Game.Tests.Support;
+using ThrottleRush.Content.Models;
+
+namespace Game.Tests.Models;
+
+public sealed class RiderModelTests : IDisposable
+{
+    private readonly GameTestWorld _world = new();
+
+    public void Dispose() => _world.Dispose();
+
+    [Theory]
+    [InlineData("Hips", null)]
+    [InlineData("Spine", "Hips")]
+    [InlineData("Chest", "Spine")]
+    [InlineData("Neck", "Chest")]
+    [InlineData("Head", "Neck")]
+    [InlineData("LeftUpperArm", "Chest")]
+    [InlineData("LeftLowerArm", "LeftUpperArm")]
+    [InlineData("LeftHand", "LeftLowerArm")]
+    [InlineData("RightUpperArm", "Chest")]
+    [InlineData("RightLowerArm", "RightUpperArm")]
+    [InlineData("RightHand", "RightLowerArm")]
+    [InlineData("LeftUpperLeg", "Hips")]
+    [InlineData("LeftLowerLeg", "LeftUpperLeg")]
+    [InlineData("LeftFoot", "LeftLowerLeg")]
+    [InlineData("RightUpperLeg", "Hips")]
+    [InlineData("RightLowerLeg", "RightUpperLeg")]
+    [InlineData("RightFoot", "RightLowerLeg")]
+    public void Each_bone_is_named_and_hangs_from_its_parent_bone(string name, string? parent)
+    {
+        var rider = RiderModel.Build(RiderLooks.All[0]);
+
+        var bone = rider[Enum.Parse<RiderBone>(name)];
+        Assert.Equal(name, bone.GameObject.Name);
+        if (parent is null)
+            Assert.Same(rider.Root.Transform, bone.Parent);
+        else
+            Assert.Equal(parent, bone.Parent!.GameObject.Name);
+        Assert.Contains(bone.Children, c => c.GameObject.GetComponent<MeshRenderer>() is not null);
+    }
+
+    [Fact]
+    public void Turning_a_bone_swings_its_own_limb_and_those_below_it_and_nothing_above()
+    {
+        var rider = RiderModel.Build(RiderLooks.All[0]);
+        var upperArm = Limb(rider[RiderBone.RightUpperArm]);
+        var forearm = Limb(rider[RiderBone.RightLowerArm]);
+        var hand = rider[RiderBone.RightHand].Position;
+
+        rider[RiderBone.RightLowerArm].Rotate(Vector3.UnitX, -90f);
+
+        Assert.True(Limb(rider[RiderBone.RightLowerArm]).Z > forearm.Z + 0.1f, "the forearm swings forward");
+        Assert.True(rider[RiderBone.RightHand].Position.Z > hand.Z + 0.2f, "the hand goes with it");
+        Assert.True(Vector3.Distance(upperArm, Limb(rider[RiderBone.RightUpperArm])) < 1e-5f, "the upper arm stays");
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(5)]
+    public void A_standing_rider_is_about_one_seven_tall_with_the_boots_on_the_ground(int look)
+    {
+        var rider = RiderModel.Build(RiderLooks.All[look]);
+
+        var (min, max) = ModelGeometry.Bounds(rider.Root.Transform);
+        Assert.InRange(min.Y, -0.002f, 0.002f);
+        Assert.InRange(max.Y, 1.65f, 1.78f);
+        Assert.InRange(max.X - min.X, 0.5f, 0.7f);
+        Assert.True(rider[RiderBone.Head].Position.Y > rider[RiderBone.Chest].Position.Y);
+    }
+
+    [Fact]
+    public void The_six_riders_of_the_garage_each_look_their_own()
+    {
+        var looks = RiderLooks.All;
+
+        Assert.Equal(6, looks.Count);
+        Assert.Equal(6, looks.Select(l => l.Name).Distinct().Count());
+        Assert.Equal(6, looks.Select(l => (l.Suit, l.Helmet)).Distinct().Count());
+    }
+
+    /// <summary>The middle of a bone's own mesh, not counting the bones below it.</summary>
+    private static Vector3 Limb(Transform bone) =>
+        ModelGeometry.Centre(bone.Children.First(c => c.GameObject.GetComponent<MeshRenderer>() is not null));
+}
