@@ -5,12 +5,12 @@ using Engine.Runtime;
 namespace Engine.Animation;
 
 /// <summary>
-/// Plays a controller on its object once a frame, after the frame steps: each layer advances (firing its clips'
-/// events, taking transitions), the layers' clips are blended into the pose, and then, for each layer with the IK
-/// pass on, its object's components are asked for IK goals (OnAnimatorIK), which are applied to the humanoid rig.
-/// Bones are found by name (see <see cref="HumanBodyBones"/>) and, with the clips' transforms, bound on first use;
-/// their local pose at that moment is the rest pose that parts no clip animates return to. A humanoid's bones
-/// are the animator's own: their rotations (and the hips' position) are set each frame.
+/// Plays a controller on its object once a frame, after the frame steps. Each layer advances (firing its clips'
+/// events and taking transitions), the layers' clips are blended into the pose, and on a humanoid rig each layer
+/// with the IK pass asks its object's enabled components for goals (OnAnimatorIK), which are then applied. The
+/// controller, its clips' transforms and the humanoid bones (found by name, see <see cref="HumanBodyBones"/>) are
+/// bound on first use; their local pose then is the rest pose that parts no playing clip animates go back to. A
+/// humanoid's bone rotations, and its hips' position, belong to the animator and are set every frame.
 /// </summary>
 public sealed class Animator : Component, IAnimated
 {
@@ -223,14 +223,20 @@ public sealed class Animator : Component, IAnimated
         _reported.Clear();
         if (_controller is null)
             return false;
+        BindController(_controller);
+        return true;
+    }
 
+    // Apart from Bind, whose every call would otherwise pay for this one's closure.
+    private void BindController(AnimatorController controller)
+    {
         var bones = Bones;
         if (bones.IsHuman)
             for (var i = 0; i < HumanBones.Count; i++)
                 if (bones[(HumanBodyBones)i] is { } bone)
                     _pose.Bind(bone, i == (int)HumanBodyBones.Hips ? Channels.Position | Channels.Rotation : Channels.Rotation);
 
-        var parameters = _parameters = new AnimatorParameters(_controller);
+        var parameters = _parameters = new AnimatorParameters(controller);
         var bindings = new Dictionary<AnimationClip, ClipBinding>();
         ClipBinding BindClip(AnimationClip clip)
         {
@@ -238,7 +244,7 @@ public sealed class Animator : Component, IAnimated
                 bindings[clip] = binding = new ClipBinding(clip, Transform, _pose);
             return binding;
         }
-        var layers = _controller.Layers;
+        var layers = controller.Layers;
         _layers = new LayerPlayback[layers.Count];
         for (var l = 0; l < layers.Count; l++)
         {
@@ -247,7 +253,6 @@ public sealed class Animator : Component, IAnimated
                 states[s] = new StatePlayer(layers[l].States[s], BindClip, parameters);
             _layers[l] = new LayerPlayback(this, l, layers[l], states, parameters);
         }
-        return true;
     }
 
     private bool HasLayer(int layer)

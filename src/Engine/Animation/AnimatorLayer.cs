@@ -9,6 +9,7 @@ public sealed class AnimatorLayer
 {
     private readonly List<AnimatorState> _states = [];
     private readonly Dictionary<int, int> _byName = [];
+    private AnimatorState? _defaultState;
 
     internal AnimatorLayer(string name, float weight)
     {
@@ -22,7 +23,16 @@ public sealed class AnimatorLayer
     public IReadOnlyList<AnimatorState> States => _states;
 
     /// <summary>The state the layer starts in: the first added, unless set.</summary>
-    public AnimatorState? DefaultState { get; set; }
+    public AnimatorState? DefaultState
+    {
+        get => _defaultState;
+        set
+        {
+            if (value is not null && value.Layer != this)
+                throw new ArgumentException($"State '{value.Name}' is on another layer than '{Name}'.", nameof(value));
+            _defaultState = value;
+        }
+    }
 
     public AnimatorState AddState(string name, AnimationClip clip) => Add(new AnimatorState(this, name, clip, null));
 
@@ -37,7 +47,7 @@ public sealed class AnimatorLayer
         if (!_byName.TryAdd(state.NameHash, _states.Count))
             throw new ArgumentException($"Layer '{Name}' already has a state '{state.Name}'.");
         _states.Add(state);
-        DefaultState ??= state;
+        _defaultState ??= state;
         return state;
     }
 }

@@ -9,11 +9,13 @@ internal sealed class ClipBinding
 {
     private readonly int[] _slots;
     private readonly EventReceivers _receivers;
+    private readonly EventSchedule _schedule;
 
     public ClipBinding(AnimationClip clip, Transform root, Pose pose)
     {
         Clip = clip;
         _receivers = new EventReceivers(clip, root.GameObject);
+        _schedule = clip.Schedule;
         _slots = new int[clip.Tracks.Count];
         for (var i = 0; i < _slots.Length; i++)
         {
@@ -56,8 +58,7 @@ internal sealed class ClipBinding
     }
 
     /// <summary>Fires the events met playing from one time to another (unwrapped seconds).</summary>
-    public void FireEvents(float from, float to, bool includeFrom) =>
-        Clip.Schedule.Fire(from, to, includeFrom, _receivers);
+    public void FireEvents(float from, float to, bool includeFrom) => _schedule.Fire(from, to, includeFrom, _receivers);
 
     private static Channels ChannelsOf(TransformTrack track) =>
         (track.Position is null ? Channels.None : Channels.Position) |
