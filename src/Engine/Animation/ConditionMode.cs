@@ -1,0 +1,11 @@
+namespace Engine.Animation;
+
+public enum ConditionMode
+{
+    /// <summary>The bool or trigger is set.</summary>
+    If,
+    /// <summary>The bool is clear.</summary>
+    IfNot,
+    Greater,
+    Less,
+}
