@@ -1,3 +1,4 @@
+using System.Globalization;
 using Engine.Objects;
 using Engine.Raylib;
 using Engine.Runtime;
@@ -6,9 +7,18 @@ using WindowHost;
 
 // WindowHost <test|game> <frames> <out.png>: runs a scene in the real desktop host and writes the
 // last frame to a PNG. With 0 frames it runs until the window closes or the process is signalled.
-if (args.Length != 3 || args[0] is not ("test" or "game") || !int.TryParse(args[1], out var frames) || frames < 0)
+// WindowHost level <index> <distance>[,<back>,<up>] <frames> <out.png>: one level, seen from behind and
+// above that place on its course (14 back and 5.5 up unless told).
+var level = -1;
+float[] view = [];
+if (args.Length == 5 && args[0] == "level" && int.TryParse(args[1], out level))
 {
-    Console.Error.WriteLine("Usage: WindowHost <test|game> <frames> <out.png>");
+    view = [.. args[2].Split(',').Select(v => float.Parse(v, CultureInfo.InvariantCulture))];
+    args = [args[0], args[3], args[4]];
+}
+if (args.Length != 3 || args[0] is not ("test" or "game" or "level") || !int.TryParse(args[1], out var frames) || frames < 0)
+{
+    Console.Error.WriteLine("Usage: WindowHost <test|game> <frames> <out.png> | WindowHost level <index> <distance> <frames> <out.png>");
     return 2;
 }
 
@@ -23,6 +33,8 @@ try
     {
         if (args[0] == "test")
             TestScene.Build();
+        else if (args[0] == "level")
+            LevelScene.Build(level, view[0], view.ElementAtOrDefault(1) is var back and > 0 ? back : 14f, view.ElementAtOrDefault(2) is var up and > 0 ? up : 5.5f);
         else
             Boot.Start(world);
         var probe = new GameObject("Window Host Probe");
