@@ -1,3 +1,4 @@
+using System.Globalization;
 using Engine.Raylib;
 using Engine.Runtime;
 using ThrottleRush.Content;
@@ -10,7 +11,7 @@ public static class HostScenes
 {
     public sealed record HostScene(Action<World> Build, WindowSettings? Window = null);
 
-    public const string Usage = "test | sky | game | models | models-<style>";
+    public const string Usage = "test | sky | game | models | models-<style> | level-<index>-<distance>[,<back>,<up>]";
 
     public static HostScene? Find(string name) => name switch
     {
@@ -21,6 +22,19 @@ public static class HostScenes
         _ when name.StartsWith("models-", StringComparison.Ordinal) &&
                Enum.TryParse<BikeStyle>(name["models-".Length..], ignoreCase: true, out var style)
             => new(_ => ModelsScene.Build(style), new WindowSettings(Width: 1200, Height: 800)),
+        _ when name.StartsWith("level-", StringComparison.Ordinal) => Level(name["level-".Length..]),
         _ => null,
     };
+
+    // "level-3-1200" or "level-3-1200,20,8": a level seen from behind and above that place on its course.
+    private static HostScene? Level(string spec)
+    {
+        var parts = spec.Split('-', 2);
+        if (parts.Length != 2 || !int.TryParse(parts[0], out var index))
+            return null;
+        var view = parts[1].Split(',').Select(v => float.Parse(v, CultureInfo.InvariantCulture)).ToArray();
+        var back = view.ElementAtOrDefault(1) is var b and > 0 ? b : 14f;
+        var up = view.ElementAtOrDefault(2) is var u and > 0 ? u : 5.5f;
+        return new(_ => LevelScene.Build(index, view[0], back, up));
+    }
 }

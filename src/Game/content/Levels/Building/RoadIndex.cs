@@ -1,0 +1,43 @@
+using System.Numerics;
+
+namespace ThrottleRush.Content.Levels;
+
+/// <summary>
+/// Points along the road's centre line in a grid seen from above, to tell how far a spot is from
+/// the road's edge wherever the course passes near it.
+/// </summary>
+public sealed class RoadIndex
+{
+    private const float Cell = 40f;
+    private const float Spacing = 3f;
+
+    private readonly Dictionary<(int, int), List<(Vector2 At, float Outer)>> _cells = [];
+
+    public RoadIndex(Course course)
+    {
+        for (var d = -Course.Before; d <= course.Length + Course.After; d += Spacing)
+        {
+            var p = course.Frame(d).Position;
+            var key = Key(p.X, p.Z);
+            if (!_cells.TryGetValue(key, out var list))
+                _cells[key] = list = [];
+            list.Add((new Vector2(p.X, p.Z), course.RoadOuter(d)));
+        }
+    }
+
+    /// <summary>How far the spot is outside the road's outer edge, as far as one cell sees (negative: on the road).</summary>
+    public float Clearance(Vector3 spot)
+    {
+        var (cx, cz) = Key(spot.X, spot.Z);
+        var at = new Vector2(spot.X, spot.Z);
+        var best = Cell;
+        for (var x = cx - 1; x <= cx + 1; x++)
+            for (var z = cz - 1; z <= cz + 1; z++)
+                if (_cells.TryGetValue((x, z), out var list))
+                    foreach (var (p, outer) in list)
+                        best = MathF.Min(best, Vector2.Distance(at, p) - outer);
+        return best;
+    }
+
+    private static (int, int) Key(float x, float z) => ((int)MathF.Floor(x / Cell), (int)MathF.Floor(z / Cell));
+}

@@ -1,0 +1,105 @@
+using System.Numerics;
+using Engine.Maths;
+using Engine.Objects;
+using Engine.Rendering;
+
+namespace ThrottleRush.Content.Levels;
+
+/// <summary>
+/// Scatters an environment's props along both sides of the course, rule by rule, on the land and
+/// clear of the road, the gaps and each other. The same seed scatters them the same way.
+/// </summary>
+public sealed class ScenerySpreader(Course course, Land land, RoadIndex road, Footprints taken, Material material, Transform parent)
+{
+    private const float RoadMargin = 1.5f;
+    private const float GapMargin = 6f;
+    private const int Tries = 4;
+
+    public int Placed { get; private set; }
+
+    public void Spread(IReadOnlyList<PropRule> rules, Random random)
+    {
+        // Big props first, so the small ones fill in round them.
+        foreach (var rule in rules.OrderByDescending(r => r.Radius))
+        {
+            if (rule.Regular)
+                SpreadEvenly(rule, random);
+            else
+                Scatter(rule, random);
+        }
+    }
+
+    private void SpreadEvenly(PropRule rule, Random random)
+    {
+        for (var d = -Course.Before + rule.Spacing / 2f; d < course.Length + Course.After; d += rule.Spacing)
+            foreach (var side in Sides(rule))
+                TryPlace(rule, random, d, side, course.RoadOuter(d) + rule.Near);
+    }
+
+    private void Scatter(PropRule rule, Random random)
+    {
+        foreach (var side in Sides(rule))
+        {
+            var d = land.Start + (float)random.NextDouble() * rule.Spacing;
+            while (d < land.End)
+            {
+                for (var t = 0; t < Tries; t++)
+                {
+                    var beyond = rule.Near + (rule.Far - rule.Near) * (float)random.NextDouble();
+                    if (TryPlace(rule, random, d, side, course.RoadOuter(d) + beyond))
+                        break;
+                }
+                d += rule.Spacing * (0.5f + (float)random.NextDouble());
+            }
+        }
+    }
+
+    private bool TryPlace(PropRule rule, Random random, float d, int side, float offset)
+    {
+        var scale = rule.MinScale + (rule.MaxScale - rule.MinScale) * (float)random.NextDouble();
+        var radius = rule.Radius * scale;
+        var frame = course.Frame(d);
+        var spot = frame.Across(side * offset);
+        if (!land.Covers(d, side * offset, radius)
+            || course.Gaps.Any(g => d > g.From - radius - GapMargin && d < g.To + radius + GapMargin)
+            || road.Clearance(spot) < radius + RoadMargin
+            || !taken.IsFree(spot, radius))
+            return false;
+
+        var ground = land.HeightAt(d, side * offset);
+        float height;
+        if (land.SeaHeight is { } sea)
+        {
+            if (rule.Afloat != ground < sea - 1f || (!rule.Afloat && ground < sea + 0.3f))
+                return false;
+            height = rule.Afloat ? sea : ground - rule.Sink * scale;
+        }
+        else
+        {
+            if (rule.Afloat)
+                return false;
+            height = ground - rule.Sink * scale;
+        }
+
+        var yaw = rule.Facing switch
+        {
+            PropFacing.Road => frame.YawDegrees - side * 90f,
+            PropFacing.Along => frame.YawDegrees,
+            _ => (float)random.NextDouble() * 360f,
+        };
+        var mesh = rule.Variants[random.Next(rule.Variants.Count)];
+        var prop = new GameObject(rule.Name);
+        prop.Transform.SetParent(parent, worldPositionStays: false);
+        prop.Transform.LocalPosition = new Vector3(spot.X, height, spot.Z);
+        prop.Transform.LocalRotation = Euler.FromDegrees(0, yaw, 0);
+        prop.Transform.LocalScale = new Vector3(scale);
+        var renderer = prop.AddComponent<MeshRenderer>();
+        renderer.Mesh = mesh;
+        renderer.Material = material;
+        taken.Take(spot, radius);
+        Placed++;
+        return true;
+    }
+
+    private static int[] Sides(PropRule rule) => rule.Side == 0 ? [-1, 1] : [rule.Side];
+}

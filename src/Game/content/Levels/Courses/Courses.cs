@@ -1,0 +1,12 @@
+namespace ThrottleRush.Content.Levels;
+
+/// <summary>The ten courses, one per environment, in level order.</summary>
+public static class Courses
+{
+    public static IReadOnlyList<CourseDesign> All { get; } =
+    [
+        CityCourse.Design,
+    ];
+
+    public static CourseDesign For(Env environment) => All.First(c => c.Environment == environment);
+}

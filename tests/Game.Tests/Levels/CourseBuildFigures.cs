@@ -1,0 +1,37 @@
+using System.Diagnostics;
+using Engine.Rendering;
+using Game.Tests.Support;
+using ThrottleRush.Content.Levels;
+using Xunit.Abstractions;
+
+namespace Game.Tests.Levels;
+
+/// <summary>What building each level costs, printed (never asserted): time, triangles, props, renderers.</summary>
+public sealed class CourseBuildFigures(ITestOutputHelper output)
+{
+    [Fact]
+    public void Print_the_build_time_and_size_of_every_level()
+    {
+        foreach (var design in Courses.All)
+        {
+            using var world = new GameTestWorld();
+            CourseBuilder.Build(design);
+            var clock = Stopwatch.StartNew();
+            var parts = CourseBuilder.Build(design);
+            var ms = clock.Elapsed.TotalMilliseconds;
+
+            var renderers = new List<MeshRenderer>();
+            parts.Root.GetComponentsInChildren(renderers);
+            var triangles = renderers.Sum(r => r.Mesh!.TriangleCount);
+            var road = parts.Road.GetComponent<MeshRenderer>()!.Mesh!.TriangleCount;
+            var props = parts.Scenery.Transform.Children.First(c => c.GameObject.Name == "Props").ChildCount;
+            var meshes = renderers.Select(r => r.Mesh).Distinct().Count();
+            output.WriteLine($"{design.Environment}: length {parts.Path.Length:F0}, finish {parts.FinishDistance:F0}, build {ms:F0} ms, " +
+                $"triangles {triangles} (road {road}), props {props}, renderers {renderers.Count}, meshes {meshes}");
+            var kinds = renderers.GroupBy(r => r.GameObject.Name)
+                .Select(g => (Name: g.Key, Count: g.Count(), Triangles: g.Sum(r => r.Mesh!.TriangleCount)))
+                .OrderByDescending(k => k.Triangles).Take(6);
+            output.WriteLine("    most triangles: " + string.Join(", ", kinds.Select(k => $"{k.Name} {k.Count}x = {k.Triangles}")));
+        }
+    }
+}
