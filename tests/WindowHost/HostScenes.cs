@@ -11,7 +11,7 @@ public static class HostScenes
 {
     public sealed record HostScene(Action<World> Build, WindowSettings? Window = null);
 
-    public const string Usage = "test | sky | game | models | models-<style> | level-<index>-<distance>[,<back>,<up>]";
+    public const string Usage = "test | sky | game | ride-<level> | models | models-<style> | level-<index>-<distance>[,<back>,<up>]";
 
     public static HostScene? Find(string name) => name switch
     {
@@ -23,8 +23,19 @@ public static class HostScenes
                Enum.TryParse<BikeStyle>(name["models-".Length..], ignoreCase: true, out var style)
             => new(_ => ModelsScene.Build(style), new WindowSettings(Width: 1200, Height: 800)),
         _ when name.StartsWith("level-", StringComparison.Ordinal) => Level(name["level-".Length..]),
+        _ when name.StartsWith("ride-", StringComparison.Ordinal) && int.TryParse(name["ride-".Length..], out var level)
+            => new(world => Ride(world, level)),
         _ => null,
     };
+
+    // The game from its start, raced on a chosen level as soon as the menu is up.
+    private static void Ride(World world, int level)
+    {
+        var driver = new Engine.Objects.GameObject("Ride Driver");
+        Engine.Objects.GameObject.DontDestroyOnLoad(driver);
+        driver.AddComponent<RideDriver>().Level = level;
+        Boot.Start(world);
+    }
 
     // "level-3-1200" or "level-3-1200,20,8": a level seen from behind and above that place on its course.
     private static HostScene? Level(string spec)

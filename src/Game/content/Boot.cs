@@ -12,6 +12,8 @@ public static class Boot
 
     public static void Start(World world, Catalogues catalogues)
     {
+        GameLayers.ConfigureCollisions();
+        Templates.BikeTemplates.Attach(catalogues.Bikes);
         world.Scenes.Register(StartUpScene, () => StartUp.Build(catalogues));
         world.Scenes.Register(SceneNames.Gameplay, GameplayScene.Build);
         world.Scenes.LoadScene(StartUpScene);

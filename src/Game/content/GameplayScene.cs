@@ -1,28 +1,60 @@
 using System.Numerics;
 using Engine.Maths;
 using Engine.Objects;
+using Engine.Paths;
 using Engine.Rendering;
+using ThrottleRush.Content.Templates;
+using ThrottleRush.Player.Bike;
 
 namespace ThrottleRush.Content;
 
-/// <summary>The "Gameplay" scene: everything from the menu on.</summary>
+/// <summary>The "Gameplay" scene: the level manager with its catalogues, the course path, the sun and the cameras.</summary>
 public static class GameplayScene
 {
+    private const float FinishCameraFieldOfView = 50f;
+
     public static void Build()
     {
-        var camera = new GameObject("Ride Camera") { Tag = "MainCamera" };
-        camera.AddComponent<Camera>().ClearColor = Palette.Sky;
-        camera.Transform.Position = new Vector3(0, 4, -12);
-        camera.Transform.LookAt(new Vector3(0, 1, 0));
-
         var sun = new GameObject("Sun");
-        sun.AddComponent<Light>().Intensity = 1.1f;
-        sun.Transform.Rotation = Euler.FromDegrees(50, -30, 0);
+        var light = sun.AddComponent<Light>();
+        light.Intensity = 1.05f;
+        light.Color = Color.FromHex("#FFF4E0");
+        sun.Transform.Rotation = Euler.LookRotation(Skies.SunDirection, Vector3.UnitY);
 
-        var ground = new GameObject("Ground");
-        var renderer = ground.AddComponent<MeshRenderer>();
-        renderer.Mesh = Primitives.Box(new Vector3(200, 1, 200));
-        renderer.Material = new Material("Ground", Palette.Ground);
-        ground.Transform.Position = new Vector3(0, -0.5f, 0);
+        var coursePath = new GameObject("Course Path").AddComponent<BezierPathComponent>();
+
+        var finishCamera = new GameObject("Finish Camera");
+        var finishView = finishCamera.AddComponent<Camera>();
+        finishView.Depth = 1f;
+        finishView.FieldOfView = FinishCameraFieldOfView;
+        finishView.FarClip = 1500f;
+        finishCamera.SetActive(false);
+
+        RideCamera();
+
+        var levels = new GameObject("Level Manager").AddComponent<LevelManager>();
+        levels.levelsPrefab.levels.AddRange(LevelTemplates.All());
+        levels.skyBoxes = Skies.Build();
+        levels.aiBikes = new AIBikesData(RivalTemplates.All());
+        levels.coursePath = coursePath;
+        levels.finishCamera = finishCamera;
+
+        new GameObject("Menu").AddComponent<MenuScreen>();
+    }
+
+    // The rig follows the bike; its pivot turns with it; the camera sits on the pivot in the menu or ride pose.
+    private static void RideCamera()
+    {
+        var rig = new GameObject("Camera Rig");
+        var follow = rig.AddComponent<CameraFollow>();
+        var pivot = new GameObject("Pivot");
+        pivot.Transform.SetParent(rig.Transform, worldPositionStays: false);
+        var camera = new GameObject("Main Camera") { Tag = "MainCamera" };
+        camera.Transform.SetParent(pivot.Transform, worldPositionStays: false);
+        var view = camera.AddComponent<Camera>();
+        view.FarClip = 1500f;
+        view.NearClip = 0.2f;
+        follow.mainCam = view;
+        follow.pivot = pivot.Transform;
     }
 }

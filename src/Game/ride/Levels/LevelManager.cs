@@ -27,7 +27,7 @@ public sealed class LevelManager : Component
 
     public LevelsPrefabData levelsPrefab = new();
     public SkyBoxData skyBoxes = new();
-    public AIBikesData aiBikes = new([]);
+    public AIBikesData? aiBikes;
     public Level? level;
     public List<AIController> tempAiBikes = [];
     public BikeController? PlayerBike { get; private set; }
@@ -121,6 +121,11 @@ public sealed class LevelManager : Component
 
     public void SpawnAIBikes()
     {
+        if (aiBikes is null)
+        {
+            Log.Error("LevelManager: no rival catalogue.");
+            return;
+        }
         if (level is null || level.aiSpawnPoints.Count == 0)
         {
             Log.Error("LevelManager: the level has no rival spawn point.");
@@ -129,7 +134,7 @@ public sealed class LevelManager : Component
         var spawn = level.aiSpawnPoints[0].Position;
         for (var i = 0; i < RivalCount; i++)
         {
-            var template = aiBikes.GetBike(i);
+            var template = aiBikes?.GetBike(i);
             if (template is null)
                 continue;
             var rival = template.Instantiate();

@@ -1,0 +1,34 @@
+using Engine.Objects;
+using ThrottleRush.Content.Models;
+using ThrottleRush.Data;
+using BikeController = ThrottleRush.Player.Bike.Controller;
+using BikeInput = ThrottleRush.Player.Bike.Input;
+
+namespace ThrottleRush.Content.Templates;
+
+/// <summary>The player's bike templates, one per catalogue bike.</summary>
+public static class BikeTemplates
+{
+    /// <summary>The look of each catalogue bike, by index.</summary>
+    private static readonly BikeStyle[] Styles =
+        [BikeStyle.Trail, BikeStyle.Adventure, BikeStyle.Futuristic, BikeStyle.Chopper, BikeStyle.Sports];
+
+    /// <summary>Gives every catalogue bike its template.</summary>
+    public static void Attach(BikePersistentData catalogue)
+    {
+        for (var i = 0; i < catalogue.bikes.Count; i++)
+            catalogue.bikes[i].prefab = For(i, catalogue.bikes[i].name);
+    }
+
+    private static Template For(int index, string name) => new(name, () =>
+    {
+        var style = Styles[index % Styles.Length];
+        var livery = Liveries.PlayerDefaults[index % Liveries.PlayerDefaults.Count];
+        var look = RiderLooks.All[0];
+        var parts = RiderAssembly.Build(name, GameLayers.PlayerTag, GameLayers.Player, style, livery, look);
+        parts.Root.AddComponent<BikeInput>();
+        var controller = parts.Root.AddComponent<BikeController>();
+        controller.collider = parts.Collider;
+        return parts.Root;
+    });
+}

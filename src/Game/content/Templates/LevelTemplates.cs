@@ -1,0 +1,134 @@
+using Engine.Animation;
+using Engine.Maths;
+using Engine.Objects;
+using Engine.Physics;
+using Engine.Rendering;
+using ThrottleRush.Content.Levels;
+
+namespace ThrottleRush.Content.Templates;
+
+/// <summary>The level templates: each course's geometry with the level, its colliders and its track objects.</summary>
+public static class LevelTemplates
+{
+    private const float GateSwingDegrees = 75f;
+    private const float GateSwingSeconds = 1.2f;
+    private const float FinishLineDepth = 1.5f;
+
+    public static List<Template> All() => [.. Courses.All.Select(design => new Template($"Level {design.Environment}", () => Build(design)))];
+
+    private static GameObject Build(CourseDesign design)
+    {
+        var parts = CourseBuilder.Build(design);
+        var root = parts.Root;
+
+        var level = root.AddComponent<Level>();
+        level.environment = design.Environment;
+        level.wayPoints.AddRange(parts.WayPoints);
+        level.deviationValue = parts.DeviationValue;
+        level.bikeSpawnPoint = parts.SpawnPoint;
+        level.aiSpawnPoints.Add(parts.RivalSpawnPoint);
+        level.finishCamPos = parts.FinishCamera;
+        level.confetti = parts.Confetti.GameObject;
+        root.AddComponent<LevelLighting>();
+
+        parts.Road.Layer = GameLayers.Ground;
+        parts.Road.AddComponent<MeshCollider>().Mesh = parts.Road.GetComponent<MeshRenderer>()?.Mesh;
+        MakeStatic(parts.Scenery);
+        StaticBatcher.Combine(parts.Scenery);
+
+        AddTrackObjects(parts);
+        return root;
+    }
+
+    private static void AddTrackObjects(CourseParts parts)
+    {
+        var places = parts.Places;
+        foreach (var jump in places.Jumps)
+            Trigger(jump.TakeOff, GameLayers.Jump);
+        foreach (var piece in places.Blockers)
+        {
+            piece.Object.Layer = GameLayers.Blocker;
+            piece.Object.AddComponent<BoxCollider>().Size = piece.Size;
+            piece.Object.AddComponent<Blocker>();
+        }
+        foreach (var piece in places.FallZones)
+            Trigger(piece, piece.Object.Layer).GameObject.AddComponent<FallTrigger>();
+        foreach (var stack in places.ObstacleStacks)
+            Breakable(stack);
+        foreach (var gate in places.Gates)
+            SwingingGate(gate);
+        foreach (var scroller in places.Scrollers)
+        {
+            var move = scroller.Surface.GameObject.AddComponent<OffsetMove>();
+            (move.speedX, move.speedY) = (scroller.Speed.X, scroller.Speed.Y);
+        }
+        foreach (var zone in places.DeviationZones)
+            Trigger(zone.Zone, zone.Zone.Object.Layer).GameObject.AddComponent<DeviationTrigger>().deviationValue = zone.DeviationValue;
+
+        var finish = parts.FinishLine.GameObject;
+        var line = finish.AddComponent<BoxCollider>();
+        line.IsTrigger = true;
+        line.Size = parts.FinishLineSize with { Z = MathF.Max(parts.FinishLineSize.Z, FinishLineDepth) };
+        finish.AddComponent<FinishPoint>();
+    }
+
+    private static BoxCollider Trigger(TrackPiece piece, int layer)
+    {
+        piece.Object.Layer = layer;
+        var trigger = piece.Object.AddComponent<BoxCollider>();
+        trigger.IsTrigger = true;
+        trigger.Size = piece.Size;
+        return trigger;
+    }
+
+    // Each loose piece waits on the road until a rider knocks the stack over.
+    private static void Breakable(StackPiece stack)
+    {
+        var go = stack.Stack.Object;
+        go.Layer = GameLayers.Obstacle;
+        go.Tag = GameLayers.ObstacleTag;
+        foreach (var piece in go.Transform.Children)
+        {
+            piece.GameObject.Layer = GameLayers.Obstacle;
+            piece.GameObject.Tag = GameLayers.ObstacleTag;
+            piece.GameObject.AddComponent<BoxCollider>().Size = stack.PieceSize;
+            var body = piece.GameObject.AddComponent<Rigidbody>();
+            body.IsKinematic = true;
+            body.Mass = 4f;
+        }
+        var zone = go.AddComponent<BoxCollider>();
+        zone.IsTrigger = true;
+        zone.Size = stack.Stack.Size;
+        go.AddComponent<Obstacle>().getChildrenComponents = true;
+    }
+
+    private static void SwingingGate(GatePiece gate)
+    {
+        var trigger = Trigger(gate.Gate, gate.Gate.Object.Layer);
+        var path = PathFrom(trigger.Transform, gate.MovingPart);
+        var rest = gate.MovingPart.LocalRotation;
+        var open = rest * Euler.FromDegrees(-GateSwingDegrees, 0f, 0f);
+        var clip = new AnimationClip("Swing").Rotation(path, Interpolation.Smooth,
+            (0f, rest), (GateSwingSeconds * 0.3f, open), (GateSwingSeconds, rest));
+        var animation = trigger.GameObject.AddComponent<Animation>();
+        animation.PlayAutomatically = false;
+        animation.Clip = clip;
+        trigger.GameObject.AddComponent<AnimationTrigger>().animation = animation;
+    }
+
+    private static string PathFrom(Transform root, Transform part)
+    {
+        var names = new List<string>();
+        for (var t = part; t is not null && t != root; t = t.Parent)
+            names.Insert(0, t.Name);
+        return string.Join('/', names);
+    }
+
+    private static void MakeStatic(GameObject scenery)
+    {
+        var renderers = new List<MeshRenderer>();
+        scenery.GetComponentsInChildren(renderers, includeInactive: true);
+        foreach (var renderer in renderers)
+            renderer.Static = true;
+    }
+}
