@@ -37,6 +37,9 @@ public sealed class Course
     public const float KerbWidth = 1.2f;
     public const float PlazaTaper = 45f;
 
+    /// <summary>The widest a plaza may make the road, half of it, kerb included.</summary>
+    public const float PlazaHalfWidthMost = 4f * HalfWidth + KerbWidth;
+
     // How far back the road runs behind the start line, and on past the end, for the grid and the run-out.
     public const float Before = 60f;
     public const float After = 40f;

@@ -76,6 +76,9 @@ public sealed class Land
     /// <summary>The sea's surface, for an environment with a sea: its level above the plain's lowest.</summary>
     public float? SeaHeight { get; }
 
+    /// <summary>How far beyond the kerb the land reaches out, where the floor takes over.</summary>
+    public float Reach => Columns[^1];
+
     public float Start => _rows[0];
     public float End => _rows[^1];
 

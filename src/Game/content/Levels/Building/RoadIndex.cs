@@ -25,14 +25,18 @@ public sealed class RoadIndex
         }
     }
 
-    /// <summary>How far the spot is outside the road's outer edge, as far as one cell sees (negative: on the road).</summary>
-    public float Clearance(Vector3 spot)
+    /// <summary>
+    /// How far the spot is outside the road's outer edge (negative: on the road), looking at least
+    /// the reach round it; beyond that it only tells that the road is further.
+    /// </summary>
+    public float Clearance(Vector3 spot, float reach)
     {
         var (cx, cz) = Key(spot.X, spot.Z);
         var at = new Vector2(spot.X, spot.Z);
-        var best = Cell;
-        for (var x = cx - 1; x <= cx + 1; x++)
-            for (var z = cz - 1; z <= cz + 1; z++)
+        var rings = (int)MathF.Ceiling((reach + Course.PlazaHalfWidthMost) / Cell);
+        var best = float.MaxValue;
+        for (var x = cx - rings; x <= cx + rings; x++)
+            for (var z = cz - rings; z <= cz + rings; z++)
                 if (_cells.TryGetValue((x, z), out var list))
                     foreach (var (p, outer) in list)
                         best = MathF.Min(best, Vector2.Distance(at, p) - outer);

@@ -45,7 +45,9 @@ public sealed class ScenerySpreader(Course course, Land land, RoadIndex road, Fo
             {
                 for (var t = 0; t < Tries; t++)
                 {
-                    var beyond = rule.Near + (rule.Far - rule.Near) * (float)random.NextDouble();
+                    var near = rule.Backdrop ? land.Reach + rule.Near : rule.Near;
+                    var far = rule.Backdrop ? land.Reach + rule.Far : rule.Far;
+                    var beyond = near + (far - near) * (float)random.NextDouble();
                     if (TryPlace(rule, random, d, side, course.RoadOuter(d) + beyond))
                         break;
                 }
@@ -60,15 +62,17 @@ public sealed class ScenerySpreader(Course course, Land land, RoadIndex road, Fo
         var radius = rule.Radius * scale;
         var frame = course.Frame(d);
         var spot = frame.Across(side * offset);
-        if (!land.Covers(d, side * offset, radius)
+        if ((!rule.Backdrop && !land.Covers(d, side * offset, radius))
             || course.Gaps.Any(g => d > g.From - radius - GapMargin && d < g.To + radius + GapMargin)
-            || road.Clearance(spot) < radius + RoadMargin
+            || road.Clearance(spot, radius + RoadMargin) < radius + RoadMargin
             || !taken.IsFree(spot, radius))
             return false;
 
-        var ground = land.HeightAt(d, side * offset);
+        var ground = rule.Backdrop ? land.FloorHeight : land.HeightAt(d, side * offset);
         float height;
-        if (land.SeaHeight is { } sea)
+        if (rule.Backdrop)
+            height = (rule.Afloat && land.SeaHeight is { } level ? level : ground) - rule.Sink * scale;
+        else if (land.SeaHeight is { } sea)
         {
             if (rule.Afloat != ground < sea - 1f || (!rule.Afloat && ground < sea + 0.3f))
                 return false;
@@ -81,6 +85,7 @@ public sealed class ScenerySpreader(Course course, Land land, RoadIndex road, Fo
             height = ground - rule.Sink * scale;
         }
 
+        height += rule.Lift;
         var yaw = rule.Facing switch
         {
             PropFacing.Road => frame.YawDegrees - side * 90f,

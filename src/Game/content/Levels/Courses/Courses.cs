@@ -6,6 +6,15 @@ public static class Courses
     public static IReadOnlyList<CourseDesign> All { get; } =
     [
         CityCourse.Design,
+        DesertCourse.Design,
+        AirportCourse.Design,
+        AladdinCourse.Design,
+        EgyptCourse.Design,
+        JungleCourse.Design,
+        MapSiteCourse.Design,
+        WildWestCourse.Design,
+        WinterCourse.Design,
+        PirateCourse.Design,
     ];
 
     public static CourseDesign For(Env environment) => All.First(c => c.Environment == environment);

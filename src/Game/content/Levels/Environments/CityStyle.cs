@@ -44,7 +44,9 @@ public static class CityStyle
         {
             Props =
             [
-                new PropRule("Tower", towers) { Radius = 16f, Near = 85f, Far = 230f, Spacing = 75f, Facing = PropFacing.Road, Sink = 1f },
+            PropModels.Clouds(Color.White),
+                new PropRule("Skyline", towers) { Radius = 18f, Near = 10f, Far = 320f, Spacing = 45f, MinScale = 1f, MaxScale = 1.6f, Backdrop = true, Sink = 2f },
+                new PropRule("Tower", towers) { Radius = 16f, Near = 85f, Far = 230f, Spacing = 110f, Facing = PropFacing.Road, Sink = 1f },
                 new PropRule("Building", blocks) { Radius = 11f, Near = 14f, Far = 75f, Spacing = 28f, Facing = PropFacing.Road, Sink = 0.6f },
                 new PropRule("Street Lamp", [PropModels.StreetLamp(Color.FromHex("#5A6270"), Color.FromHex("#FFF4C2"), 7.5f)])
                     { Radius = 0.6f, Near = 2.4f, Spacing = 34f, Facing = PropFacing.Road, Regular = true, Sink = 0.1f },

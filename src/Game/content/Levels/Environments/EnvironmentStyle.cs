@@ -10,8 +10,8 @@ public sealed record EnvironmentStyle
     /// <summary>The sky behind everything; the fog fades into the horizon colour.</summary>
     public required Color Sky { get; init; }
     public required Color Fog { get; init; }
-    public float FogStart { get; init; } = 140f;
-    public float FogEnd { get; init; } = 650f;
+    public float FogStart { get; init; } = 200f;
+    public float FogEnd { get; init; } = 1200f;
     public required Color Ambient { get; init; }
     public Color Sun { get; init; } = new(1f, 0.96f, 0.88f);
     public float SunIntensity { get; init; } = 0.75f;

@@ -6,6 +6,15 @@ public static class Environments
     public static EnvironmentStyle For(Env environment) => environment switch
     {
         Env.City => CityStyle.Create(),
-        _ => CityStyle.Create() with { Environment = environment },
+        Env.Desert => DesertStyle.Create(),
+        Env.Airport => AirportStyle.Create(),
+        Env.Aladdin => AladdinStyle.Create(),
+        Env.Egypt => EgyptStyle.Create(),
+        Env.Jungle => JungleStyle.Create(),
+        Env.MapSite => MapSiteStyle.Create(),
+        Env.WildWest => WildWestStyle.Create(),
+        Env.Winter => WinterStyle.Create(),
+        Env.Pirate => PirateStyle.Create(),
+        _ => throw new ArgumentOutOfRangeException(nameof(environment), environment, "No look for this environment."),
     };
 }

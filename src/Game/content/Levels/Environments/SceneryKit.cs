@@ -53,6 +53,15 @@ public sealed record PropRule(string Name, IReadOnlyList<Mesh> Variants)
     /// <summary>Floats on the sea instead of standing on land.</summary>
     public bool Afloat { get; init; }
 
+    /// <summary>
+    /// Stands on the floor beyond the land, its near and far distances counted from the land's end:
+    /// mountains and skylines that fill the horizon.
+    /// </summary>
+    public bool Backdrop { get; init; }
+
+    /// <summary>How high above its ground it floats: clouds.</summary>
+    public float Lift { get; init; }
+
     /// <summary>Only on this side (-1 left, +1 right); both when 0.</summary>
     public int Side { get; init; }
 }

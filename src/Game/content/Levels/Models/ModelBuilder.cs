@@ -149,6 +149,17 @@ public sealed class ModelBuilder
             Prism(outline, depth, color);
     }
 
+    /// <summary>A flat convex shape in the X-Y plane, seen from both sides: a leaf, a sail, a flag.</summary>
+    public void Sheet(ReadOnlySpan<Vector2> outline, Color color)
+    {
+        for (var i = 1; i + 1 < outline.Length; i++)
+        {
+            Vector3 a = new(outline[0], 0), b = new(outline[i], 0), c = new(outline[i + 1], 0);
+            Triangle(a, b, c, -Vector3.UnitZ * Inset, color);
+            Triangle(a, b, c, Vector3.UnitZ * Inset, color);
+        }
+    }
+
     /// <summary>A four-sided pyramid standing on the point.</summary>
     public void Pyramid(Vector3 baseCentre, Vector2 baseSize, float height, Color color)
     {

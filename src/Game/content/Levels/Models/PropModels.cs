@@ -30,9 +30,9 @@ public static class PropModels
             var bottom = height * (0.18f + 0.24f * i);
             var radius = height * (0.3f - 0.075f * i);
             var tier = height * 0.38f;
-            m.Cone(new Vector3(0, bottom, 0), radius, tier, 7, needles * (0.92f + 0.06f * i), i * 20f);
+            m.Cone(new Vector3(0, bottom, 0), radius, tier, 6, needles * (0.92f + 0.06f * i), i * 20f);
             if (snow is { } white)
-                m.Cone(new Vector3(0, bottom + tier * 0.55f, 0), radius * 0.48f, tier * 0.45f, 7, white, i * 20f);
+                m.Cone(new Vector3(0, bottom + tier * 0.55f, 0), radius * 0.48f, tier * 0.45f, 6, white, i * 20f);
         }
         return m.Build(name);
     }
@@ -41,7 +41,7 @@ public static class PropModels
     public static Mesh Palm(Color trunk, Color fronds, float height, float lean, string name = "Palm")
     {
         var m = new ModelBuilder();
-        const int segments = 5;
+        const int segments = 4;
         var top = Vector3.Zero;
         for (var i = 0; i < segments; i++)
         {
@@ -51,19 +51,16 @@ public static class PropModels
             var b = new Vector3(lean * t1 * t1, height * t1, 0);
             var tilt = MathF.Atan2(b.X - a.X, b.Y - a.Y);
             using (m.Placed(Matrix4x4.CreateRotationZ(-tilt) * Matrix4x4.CreateTranslation(a)))
-                m.Column(Vector3.Zero, 0.34f - 0.04f * i, Vector3.Distance(a, b) + 0.1f, 6, i % 2 == 0 ? trunk : trunk * 0.88f, 0.3f - 0.04f * i);
+                m.Column(Vector3.Zero, 0.34f - 0.05f * i, Vector3.Distance(a, b) + 0.1f, 5, i % 2 == 0 ? trunk : trunk * 0.88f, 0.3f - 0.05f * i);
             top = b;
         }
-        m.Ball(top, new Vector3(0.5f), 6, trunk * 0.7f);
+        m.Ball(top, new Vector3(0.5f), 4, trunk * 0.7f);
         const int count = 7;
         for (var i = 0; i < count; i++)
         {
             var yaw = 360f / count * i + 10f;
             using (m.Placed(Matrix4x4.CreateRotationX(1.15f + 0.2f * (i % 2)) * Matrix4x4.CreateRotationY(yaw * MathF.PI / 180f) * Matrix4x4.CreateTranslation(top)))
-            {
-                m.Prism([new(0, 0), new(0.7f, 0.6f), new(0, 4.2f), new(-0.7f, 0.6f)], 0.08f, i % 2 == 0 ? fronds : fronds * 0.85f,
-                    Vector3.Zero, 0f);
-            }
+                m.Sheet([new(0, 0), new(0.7f, 0.6f), new(0, 4.2f), new(-0.7f, 0.6f)], i % 2 == 0 ? fronds : fronds * 0.85f);
         }
         return m.Build(name);
     }
@@ -80,6 +77,52 @@ public static class PropModels
         return m.Build(name);
     }
 
+    /// <summary>A rounded hill for the horizon: a broad low mound with a smaller one on its shoulder.</summary>
+    public static Mesh Hill(Color color, float radius, float height, int variant, string name = "Hill")
+    {
+        var m = new ModelBuilder();
+        var turn = variant * 41f;
+        m.Ball(Vector3.Zero, new Vector3(radius, height, radius * 0.8f), 8, color, turn);
+        m.Ball(new Vector3(radius * 0.55f, 0, radius * 0.3f), new Vector3(radius * 0.6f, height * 0.7f, radius * 0.5f), 7, color * 0.92f, turn + 20f);
+        return m.Build(name);
+    }
+
+    /// <summary>A mountain for the horizon: a jagged cone with a shoulder, capped with snow if given.</summary>
+    public static Mesh Mountain(Color rock, float radius, float height, int variant, Color? cap = null, string name = "Mountain")
+    {
+        var m = new ModelBuilder();
+        var turn = variant * 29f;
+        m.Cone(Vector3.Zero, radius, height, 7, rock, turn);
+        m.Cone(new Vector3(radius * 0.6f, 0, radius * 0.25f), radius * 0.55f, height * 0.55f, 6, rock * 0.92f, turn + 15f);
+        if (cap is { } snow)
+        {
+            m.Cone(new Vector3(0, height * 0.58f, 0), radius * 0.43f, height * 0.43f, 7, snow, turn);
+            m.Cone(new Vector3(radius * 0.6f, height * 0.33f, radius * 0.25f), radius * 0.22f, height * 0.23f, 6, snow, turn + 15f);
+        }
+        return m.Build(name);
+    }
+
+    /// <summary>A fair-weather cloud: a row of puffs on a flat base.</summary>
+    public static Mesh Cloud(Color color, float size, int variant, string name = "Cloud")
+    {
+        var m = new ModelBuilder();
+        var puffs = 3 + variant % 3;
+        for (var i = 0; i < puffs; i++)
+        {
+            var x = (i - (puffs - 1) / 2f) * size * 0.7f;
+            var r = size * (0.55f + 0.25f * ((i * 7 + variant) % 3) / 2f);
+            m.Ball(new Vector3(x, r * 0.3f, (i % 2) * size * 0.2f), new Vector3(r, r * 0.7f, r * 0.8f), 7, i % 2 == 0 ? color : color * 0.97f, i * 30f);
+        }
+        return m.Build(name);
+    }
+
+    /// <summary>Clouds drifting high over the horizon, one rule every environment may share.</summary>
+    public static PropRule Clouds(Color color, float height = 120f) =>
+        new("Cloud", [Cloud(color, 20f, 0), Cloud(color, 26f, 1), Cloud(color, 16f, 2)])
+        {
+            Radius = 30f, Near = -150f, Far = 320f, Spacing = 130f, MinScale = 0.8f, MaxScale = 1.6f, Backdrop = true, Lift = height, Sink = 0f,
+        };
+
     public static Mesh Bush(Color color, float size, string name = "Bush")
     {
         var m = new ModelBuilder();
@@ -94,8 +137,8 @@ public static class PropModels
     {
         var m = new ModelBuilder();
         var r = height * 0.085f;
-        m.Column(Vector3.Zero, r, height - r, 8, color);
-        m.Ball(new Vector3(0, height - r, 0), new Vector3(r), 8, color);
+        m.Column(Vector3.Zero, r, height - r, 6, color);
+        m.Ball(new Vector3(0, height - r, 0), new Vector3(r), 6, color);
         for (var i = 0; i < arms; i++)
         {
             var side = i % 2 == 0 ? 1f : -1f;
@@ -137,12 +180,12 @@ public static class PropModels
         return m.Build(name);
     }
 
-    /// <summary>A barrel centred on its origin, with two hoops.</summary>
-    public static Mesh Barrel(Color wood, Color hoop, float height, string name = "Barrel")
+    /// <summary>A barrel with two hoops, centred on its origin or standing on it.</summary>
+    public static Mesh Barrel(Color wood, Color hoop, float height, bool centred = true, string name = "Barrel")
     {
         var m = new ModelBuilder();
         var r = height * 0.34f;
-        using (m.Placed(new Vector3(0, -height / 2f, 0)))
+        using (m.Placed(new Vector3(0, centred ? -height / 2f : 0f, 0)))
         {
             m.Lathe(Vector3.Zero, [new(r * 0.85f, 0), new(r, height * 0.5f), new(r * 0.85f, height)], 8, wood);
             m.Column(new Vector3(0, height * 0.18f, 0), r * 0.95f, height * 0.08f, 8, hoop);
@@ -151,12 +194,12 @@ public static class PropModels
         return m.Build(name);
     }
 
-    /// <summary>A traffic cone centred on its origin.</summary>
-    public static Mesh TrafficCone(float height, string name = "Traffic Cone")
+    /// <summary>A traffic cone, centred on its origin or standing on it.</summary>
+    public static Mesh TrafficCone(float height, bool centred = true, string name = "Traffic Cone")
     {
         var m = new ModelBuilder();
         var orange = Color.FromHex("#FF7A1A");
-        using (m.Placed(new Vector3(0, -height / 2f, 0)))
+        using (m.Placed(new Vector3(0, centred ? -height / 2f : 0f, 0)))
         {
             m.Box(new Vector3(0, 0.04f, 0), new Vector3(height * 0.7f, 0.08f, height * 0.7f), orange * 0.8f);
             m.Cone(new Vector3(0, 0.08f, 0), height * 0.28f, height - 0.08f, 8, orange);
