@@ -2,7 +2,8 @@ namespace Engine.Audio.Synthesis;
 
 /// <summary>
 /// A state-variable filter (low, high or band pass) whose cutoff may move every sample without
-/// blowing up; resonance from 0 (gentle) toward 1 (ringing) lifts the cutoff's neighbourhood.
+/// blowing up; resonance from 0 (gentle) toward 1 (ringing) lifts the cutoff's neighbourhood. The band
+/// pass passes its centre at full level, narrower as the resonance rises.
 /// </summary>
 public struct Filter(FilterMode mode)
 {
@@ -36,7 +37,7 @@ public struct Filter(FilterMode mode)
         {
             FilterMode.LowPass => v2,
             FilterMode.HighPass => input - _k * v1 - v2,
-            FilterMode.BandPass => v1,
+            FilterMode.BandPass => _k * v1,
             _ => input,
         };
     }

@@ -1,11 +1,19 @@
+using System.Runtime.CompilerServices;
+
 namespace Engine.Audio.Synthesis;
 
 /// <summary>Tones sounding together as one instrument: a drum's body and its rattle, a bell's partials.</summary>
 public sealed class Instrument(params Tone[] layers)
 {
+    private static readonly ConditionalWeakTable<Tone, Instrument> OfTone = [];
+
     public IReadOnlyList<Tone> Layers { get; } = layers;
 
-    public static implicit operator Instrument(Tone tone) => new(tone);
+    /// <summary>True when a layer is noise, the one thing a note's seed changes.</summary>
+    public bool IsNoisy { get; } = layers.Any(l => l.Wave == Waveform.Noise);
+
+    /// <summary>A tone on its own, as the same instrument every time, so the notes a canvas keeps are found again.</summary>
+    public static implicit operator Instrument(Tone tone) => OfTone.GetValue(tone, static t => new Instrument(t));
 
     /// <summary>Seconds from note-on to the end of the longest layer.</summary>
     public float Length(float gate)

@@ -6,6 +6,7 @@ namespace Engine.Audio.Synthesis;
 public static class Pitch
 {
     private static readonly int[] Semitones = [9, 11, 0, 2, 4, 5, 7]; // A B C D E F G
+    private static readonly string[] Names = ["C", "C#", "D", "D#", "E", "F", "F#", "G", "G#", "A", "A#", "B"];
 
     public static float Hz(float note) => 440f * MathF.Pow(2f, (note - 69f) / 12f);
 
@@ -27,4 +28,7 @@ public static class Pitch
             throw new FormatException($"Not a note name: '{name}'.");
         return 12 * (octave + 1) + semitone;
     }
+
+    /// <summary>The name of a note number, sharps for the black keys: 61 is "C#4".</summary>
+    public static string Name(int note) => Names[((note % 12) + 12) % 12] + (Math.Floor(note / 12.0) - 1).ToString(CultureInfo.InvariantCulture);
 }

@@ -2,14 +2,14 @@ namespace Engine.Audio.Synthesis;
 
 /// <summary>
 /// A small room: parallel damped combs into series all-passes on each side (the right side's lines
-/// a little longer, for width). <paramref name="size"/> from 0 to 1 sets how long it rings.
+/// a little longer, for width). <paramref name="size"/> from 0 to 1 sets how long it rings; the output
+/// is <paramref name="dry"/> of the input and <paramref name="mix"/> of the room (a dry of 0 for a shared
+/// room that several layers are sent to).
 /// </summary>
-public sealed class Reverb(float size = 0.6f, float damping = 0.4f, float mix = 0.25f) : IStereoEffect
+public sealed class Reverb(float size = 0.6f, float damping = 0.4f, float mix = 0.25f, float dry = 1f) : IStereoEffect
 {
     private const int Spread = 23;
     private const float InputGain = 0.03f;
-    private static readonly int[] CombLengths = [1116, 1277, 1422, 1557];
-    private static readonly int[] AllPassLengths = [556, 341];
 
     private readonly Side _left = new(0, size, damping);
     private readonly Side _right = new(Spread, size, damping);
@@ -21,57 +21,56 @@ public sealed class Reverb(float size = 0.6f, float damping = 0.4f, float mix = 
         for (var i = 0; i < left.Length; i++)
         {
             var input = (left[i] + right[i]) * InputGain;
-            left[i] += _left.Next(input) * mix;
-            right[i] += _right.Next(input) * mix;
+            left[i] = left[i] * dry + _left.Next(input) * mix;
+            right[i] = right[i] * dry + _right.Next(input) * mix;
         }
     }
 
-    private sealed class Side
+    private sealed class Side(int spread, float size, float damping)
     {
-        private readonly float[][] _combs;
-        private readonly int[] _combIndex;
-        private readonly float[] _combDull;
-        private readonly float[][] _allPasses;
-        private readonly int[] _allPassIndex;
-        private readonly float _feedback;
-        private readonly float _damping;
+        private readonly Comb _a = new(1116 + spread, size, damping);
+        private readonly Comb _b = new(1277 + spread, size, damping);
+        private readonly Comb _c = new(1422 + spread, size, damping);
+        private readonly Comb _d = new(1557 + spread, size, damping);
+        private readonly AllPass _e = new(556 + spread);
+        private readonly AllPass _f = new(341 + spread);
 
-        public Side(int spread, float size, float damping)
-        {
-            _combs = [.. CombLengths.Select(n => new float[n + spread])];
-            _combIndex = new int[CombLengths.Length];
-            _combDull = new float[CombLengths.Length];
-            _allPasses = [.. AllPassLengths.Select(n => new float[n + spread])];
-            _allPassIndex = new int[AllPassLengths.Length];
-            _feedback = 0.7f + 0.28f * Math.Clamp(size, 0f, 1f);
-            _damping = Math.Clamp(damping, 0f, 0.95f);
-        }
+        public float Next(float input) => _f.Next(_e.Next(_a.Next(input) + _b.Next(input) + _c.Next(input) + _d.Next(input)));
+    }
+
+    /// <summary>A feedback echo line whose repeats are dulled, as walls soak up the highs.</summary>
+    private sealed class Comb(int length, float size, float damping)
+    {
+        private readonly float[] _line = new float[length];
+        private readonly float _feedback = 0.7f + 0.28f * Math.Clamp(size, 0f, 1f);
+        private readonly float _damping = Math.Clamp(damping, 0f, 0.95f);
+        private int _index;
+        private float _dull;
 
         public float Next(float input)
         {
-            var output = 0f;
-            for (var c = 0; c < _combs.Length; c++)
-            {
-                var line = _combs[c];
-                ref var index = ref _combIndex[c];
-                var delayed = line[index];
-                _combDull[c] = delayed * (1f - _damping) + _combDull[c] * _damping;
-                line[index] = input + _combDull[c] * _feedback;
-                if (++index == line.Length)
-                    index = 0;
-                output += delayed;
-            }
-            for (var a = 0; a < _allPasses.Length; a++)
-            {
-                var line = _allPasses[a];
-                ref var index = ref _allPassIndex[a];
-                var delayed = line[index];
-                line[index] = output + delayed * 0.5f;
-                output = delayed - output;
-                if (++index == line.Length)
-                    index = 0;
-            }
-            return output;
+            var delayed = _line[_index];
+            _dull = delayed + (_dull - delayed) * _damping;
+            _line[_index] = input + _dull * _feedback;
+            if (++_index == _line.Length)
+                _index = 0;
+            return delayed;
+        }
+    }
+
+    /// <summary>Smears the echoes into a wash without colouring them.</summary>
+    private sealed class AllPass(int length)
+    {
+        private readonly float[] _line = new float[length];
+        private int _index;
+
+        public float Next(float input)
+        {
+            var delayed = _line[_index];
+            _line[_index] = input + delayed * 0.5f;
+            if (++_index == _line.Length)
+                _index = 0;
+            return delayed - input;
         }
     }
 }

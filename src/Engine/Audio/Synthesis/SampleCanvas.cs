@@ -3,13 +3,14 @@ namespace Engine.Audio.Synthesis;
 /// <summary>
 /// A stereo sound being put together at bank-building time: notes and layers added at times,
 /// panned, effects run over it, and at the end one <see cref="SampleBuffer"/>. A looping canvas
-/// wraps what sounds past its end round to its start, so its loop joins without a seam.
+/// wraps what sounds past its end round to its start, so its loop joins without a seam. A note
+/// played again (same instrument, frequency and hold, and seed for noise) is copied rather than rendered again.
 /// </summary>
 public sealed class SampleCanvas
 {
     private readonly float[] _left;
     private readonly float[] _right;
-    private float[] _note = [];
+    private readonly Dictionary<(Instrument, float, float, uint), float[]> _notes = [];
 
     public SampleCanvas(float seconds, bool loops = false) : this(AudioFormat.Frames(seconds), loops) { }
 
@@ -44,32 +45,42 @@ public sealed class SampleCanvas
     {
         var left = gain * Math.Min(1f, 1f - pan);
         var right = gain * Math.Min(1f, 1f + pan);
-        for (var i = 0; i < mono.Length; i++)
+        if (frame < 0)
         {
-            var at = frame + i;
-            if (at >= Frames)
-            {
-                if (!Loops)
-                    return;
-                at %= Frames;
-            }
-            if (at < 0)
-                continue;
-            _left[at] += mono[i] * left;
-            _right[at] += mono[i] * right;
+            mono = mono[Math.Min(-frame, mono.Length)..];
+            frame = 0;
         }
+        while (!mono.IsEmpty && frame < Frames)
+        {
+            var count = Math.Min(mono.Length, Frames - frame);
+            AddScaled(mono[..count], _left.AsSpan(frame, count), left);
+            AddScaled(mono[..count], _right.AsSpan(frame, count), right);
+            mono = mono[count..];
+            if (!Loops)
+                return;
+            frame = 0;
+        }
+    }
+
+    private static void AddScaled(ReadOnlySpan<float> from, Span<float> into, float gain)
+    {
+        if (gain == 0f)
+            return;
+        for (var i = 0; i < from.Length && i < into.Length; i++)
+            into[i] += from[i] * gain;
     }
 
     /// <summary>Adds one note of an instrument starting <paramref name="at"/> seconds in.</summary>
     public void Play(Instrument instrument, float at, float frequency, float gate, float velocity = 1f, float pan = 0f, uint seed = 1)
     {
-        var frames = AudioFormat.Frames(instrument.Length(gate));
-        if (_note.Length < frames)
-            _note = new float[frames];
-        var note = _note.AsSpan(0, frames);
-        note.Clear();
-        instrument.Render(note, frequency, gate, velocity, seed);
-        Add(AudioFormat.Frames(at), note, 1f, pan);
+        var key = (instrument, frequency, gate, instrument.IsNoisy ? seed : 0);
+        if (!_notes.TryGetValue(key, out var note))
+        {
+            note = new float[AudioFormat.Frames(instrument.Length(gate))];
+            instrument.Render(note, frequency, gate, 1f, seed);
+            _notes.Add(key, note);
+        }
+        Add(AudioFormat.Frames(at), note, velocity, pan);
     }
 
     /// <summary>Adds another canvas from <paramref name="at"/> seconds in.</summary>

@@ -3,6 +3,9 @@ namespace Engine.Audio.Synthesis;
 /// <summary>Plays step patterns and notes onto a canvas at a tempo: steps of a beat's fraction, four beats a bar.</summary>
 public sealed class Sequencer(SampleCanvas canvas, float beatsPerMinute, int stepsPerBeat = 4)
 {
+    /// <summary>How many differently seeded takes of a noisy note a pattern rings the changes on.</summary>
+    private const int NoiseVariants = 3;
+
     public float StepSeconds { get; } = 60f / beatsPerMinute / stepsPerBeat;
 
     public int StepsPerBar { get; } = 4 * stepsPerBeat;
@@ -23,6 +26,6 @@ public sealed class Sequencer(SampleCanvas canvas, float beatsPerMinute, int ste
     {
         var step = atStep + note.Step;
         canvas.Play(instrument, step * StepSeconds, Pitch.Hz(note.Pitch + transpose), note.Length * StepSeconds * Legato,
-            note.Velocity * gain, pan, (uint)(step * 7919 + 13));
+            note.Velocity * gain, pan, (uint)(step % NoiseVariants + 1));
     }
 }

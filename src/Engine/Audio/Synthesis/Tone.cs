@@ -7,7 +7,7 @@ namespace Engine.Audio.Synthesis;
 /// </summary>
 public sealed record Tone
 {
-    private const int CutoffInterval = 16;
+    private const int ControlInterval = 16;
 
     public Waveform Wave { get; init; } = Waveform.Sine;
 
@@ -51,32 +51,39 @@ public sealed record Tone
     public void Render(Span<float> into, float frequency, float gate, float velocity = 1f, uint seed = 1)
     {
         var frames = Math.Min(into.Length, AudioFormat.Frames(Length(gate)));
-        frequency *= Ratio;
         var main = new Oscillator(Wave, seed);
         var twin = new Oscillator(Wave, seed * 747796405u + 1);
         var sub = new Oscillator(Waveform.Sine);
         var filter = new Filter(Filter);
+        var (envelope, pitch, cutoff) = (Envelope, Pitch, Cutoff);
         var twinRatio = MathF.Pow(2f, Detune / 1200f);
         var level = velocity * Gain;
+        var driven = Drive > 0f;
+        var driveIn = 1f + Drive;
+        var driveOut = 1f / Saturation.SoftClip(driveIn);
+        var f = frequency;
         for (var i = 0; i < frames; i++)
         {
-            var time = AudioFormat.Seconds(i);
-            var f = frequency * Pitch.At(time);
-            if (VibratoDepth > 0f)
-                f *= MathF.Pow(2f, VibratoDepth * Math.Min(time * 4f, 1f) * MathF.Sin(MathF.Tau * VibratoRate * time) / 12f);
+            var time = i * (1f / AudioFormat.SampleRate);
+            // Pitch, vibrato and cutoff move at a sixteenth of the sample rate: smooth to the ear, far cheaper.
+            if (i % ControlInterval == 0)
+            {
+                f = frequency * Ratio * pitch.At(time);
+                if (VibratoDepth > 0f)
+                    f *= MathF.Pow(2f, VibratoDepth * Math.Min(time * 4f, 1f) * MathF.Sin(MathF.Tau * VibratoRate * time) / 12f);
+                if (Filter != FilterMode.None)
+                    filter.Tune(cutoff.At(time) * (CutoffFollowsPitch ? f : 1f), Resonance);
+            }
             var s = main.Next(f);
             if (Detune != 0f)
                 s = 0.5f * (s + twin.Next(f * twinRatio));
             if (Sub > 0f)
                 s += Sub * sub.Next(f * 0.5f);
             if (Filter != FilterMode.None)
-            {
-                if (i % CutoffInterval == 0)
-                    filter.Tune(Cutoff.At(time) * (CutoffFollowsPitch ? f : 1f), Resonance);
                 s = filter.Process(s);
-            }
-            s = Saturation.Drive(s, Drive);
-            into[i] += s * Envelope.At(time, gate) * level;
+            if (driven)
+                s = Saturation.SoftClip(s * driveIn) * driveOut;
+            into[i] += s * envelope.At(time, gate) * level;
         }
     }
 }
