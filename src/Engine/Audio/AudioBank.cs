@@ -41,8 +41,8 @@ public sealed class AudioBank
         return this;
     }
 
-    /// <summary>Renders every rendered sound not made yet, several at a time; returns the milliseconds taken.
-    /// A recipe that fails is logged; its event then fails each time it is played.</summary>
+    /// <summary>Renders every rendered sound not made yet, several at a time, and logs (and returns) the
+    /// milliseconds taken. A recipe that fails is logged; its event then fails each time it is played.</summary>
     public double Prerender()
     {
         var clock = Stopwatch.StartNew();
@@ -59,7 +59,9 @@ public sealed class AudioBank
                 Log.Exception(ex, $"Rendering the sound of '{e.Path}'");
             }
         });
-        return clock.Elapsed.TotalMilliseconds;
+        var milliseconds = clock.Elapsed.TotalMilliseconds;
+        Log.Info($"Audio bank rendered in {milliseconds:F0} ms.");
+        return milliseconds;
     }
 
     /// <summary>Starts <see cref="Prerender"/> on a worker, so the first plays find their samples ready.</summary>
