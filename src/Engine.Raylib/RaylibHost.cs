@@ -1,3 +1,5 @@
+using Engine.Audio;
+using Engine.Raylib.Audio;
 using Engine.Runtime;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
@@ -9,8 +11,8 @@ public sealed record WindowSettings(string Title = "Throttle Rush", int Width = 
 
 /// <summary>
 /// Runs a world in a desktop window: reads the mouse as the pointer, steps the world once a frame
-/// with the real frame time, draws it, and turns window and process events into the world's
-/// focus, pause and quit notifications.
+/// with the real frame time, draws it, plays its audio on the sound device, and turns window and
+/// process events into the world's focus, pause and quit notifications.
 /// </summary>
 public sealed class RaylibHost(World world, WindowSettings? settings = null)
 {
@@ -40,6 +42,7 @@ public sealed class RaylibHost(World world, WindowSettings? settings = null)
         }
         var renderer = _renderer = new SceneRenderer();
         var labels = new LabelRenderer();
+        var sound = SoundDevice.Open(AudioSystem.For(world));
         world.Render = () =>
         {
             renderer.Draw();
@@ -55,6 +58,7 @@ public sealed class RaylibHost(World world, WindowSettings? settings = null)
         }
         finally
         {
+            sound?.Dispose();
             world.Render = null;
             renderer.Dispose();
             CloseWindow();

@@ -3,6 +3,7 @@ using Engine.Raylib;
 using Engine.Runtime;
 using Engine.Services;
 using ThrottleRush.Content;
+using ThrottleRush.Content.Audio;
 
 // The composition root: the one place of the game that knows its desktop back end.
 var dataPath = Application.DefaultDataPath();
@@ -10,6 +11,8 @@ var version = typeof(Boot).Assembly.GetCustomAttribute<AssemblyInformationalVers
 Log.OpenFile(Path.Combine(dataPath, "ThrottleRush.log"));
 try
 {
+    // The sounds render on workers during the splash, so the first plays find them ready.
+    _ = GameSounds.Bank.PrerenderInBackground();
     var world = new World(new WorldOptions(dataPath, version));
     Browser.Opener = new SystemBrowser();
     return new RaylibHost(world).Run(() => Boot.Start(world));

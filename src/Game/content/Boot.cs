@@ -1,8 +1,10 @@
+using Engine.Audio;
 using Engine.Runtime;
+using ThrottleRush.Content.Audio;
 
 namespace ThrottleRush.Content;
 
-/// <summary>Where the game starts: reads the catalogues, registers the scenes and loads the start-up scene.</summary>
+/// <summary>Where the game starts: reads the catalogues, loads the sound bank, registers the scenes and loads the start-up scene.</summary>
 public static class Boot
 {
     public const string StartUpScene = "StartUp";
@@ -14,6 +16,7 @@ public static class Boot
     {
         GameLayers.ConfigureCollisions();
         Templates.BikeTemplates.Attach(catalogues.Bikes);
+        AudioSystem.For(world).Load(GameSounds.Bank);
         world.Scenes.Register(StartUpScene, () => StartUp.Build(catalogues));
         world.Scenes.Register(SceneNames.Gameplay, GameplayScene.Build);
         world.Scenes.LoadScene(StartUpScene);
