@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Objects;
 using Engine.Rendering;
+using ThrottleRush.Content.Audio;
 using ThrottleRush.Controllers;
 
 namespace ThrottleRush.Content;
@@ -25,6 +26,10 @@ public static class StartUp
         data.defaultColorData = catalogues.DefaultColors;
         data.dailyRewardData = catalogues.DailyRewards;
         data.bikesCustomizationData = catalogues.Customization;
+
+        var sounds = new GameObject("Sounds Manager").AddComponent<SoundsManager>();
+        sounds.menuMusicEmitter = Emitters.Add(sounds.Transform, "Menu Music", SoundPaths.MenuMusic);
+        sounds.gameplayMusicEmitter = Emitters.Add(sounds.Transform, "Ride Music", SoundPaths.RideMusic);
 
         var splash = new GameObject("Splash Screen").AddComponent<SplashScreen>();
         splash.rootObject = SplashPanel.Build(splash.Transform);

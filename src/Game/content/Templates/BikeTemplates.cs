@@ -1,5 +1,7 @@
 using Engine.Objects;
+using ThrottleRush.Content.Audio;
 using ThrottleRush.Content.Models;
+using ThrottleRush.Player.Bike;
 using ThrottleRush.Data;
 using BikeController = ThrottleRush.Player.Bike.Controller;
 using BikeInput = ThrottleRush.Player.Bike.Input;
@@ -29,6 +31,7 @@ public static class BikeTemplates
         parts.Root.AddComponent<BikeInput>();
         var controller = parts.Root.AddComponent<BikeController>();
         controller.collider = parts.Collider;
+        parts.Root.AddComponent<Sfx>().bikeEngine = Emitters.Add(parts.Root.Transform, "Engine", SoundPaths.Engine);
         return parts.Root;
     });
 }
