@@ -127,5 +127,6 @@ public sealed class AudioInstance
         }
     }
 
-    internal Vector3 PositionUnlocked => _position;
+    /// <summary>The position, for the mixer, which holds the lock already.</summary>
+    internal Vector3 PositionUnderLock => _position;
 }

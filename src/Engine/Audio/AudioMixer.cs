@@ -38,7 +38,7 @@ public sealed class AudioMixer
         get
         {
             lock (Gate)
-                return _voices.Count(v => v.Active);
+                return _voices.Count(static v => v.Active);
         }
     }
 
@@ -160,7 +160,7 @@ public sealed class AudioMixer
         {
             owner.Seek(frames);
             if (voice.Event.MaxDistance > 0f)
-                (voice.Left, voice.Right) = Placement(voice.Event, owner.PositionUnlocked);
+                (voice.Left, voice.Right) = Placement(voice.Event, owner.PositionUnderLock);
         }
         var volume = voice.Event.Volume;
         var gain = voice.Bus.GainFrom * volume;

@@ -8,6 +8,9 @@ public sealed class AudioFixture
     public const string Beep = "event:/Test/Beep";
     public const string Hum = "event:/Test/Hum";
     public const string Siren = "event:/Test/Siren";
+
+    /// <summary>The beep, heard by distance: silent from 10 away.</summary>
+    public const string Chirp = "event:/Test/Chirp";
     public const string Music = "bus:/Master/Music";
     public const string Sfx = "bus:/Master/SFX";
     public const float BeepSeconds = 0.25f;
@@ -26,6 +29,7 @@ public sealed class AudioFixture
             .AddBus(Music)
             .AddBus(Sfx)
             .Add(new AudioEvent(Beep, Sfx, Sound.Rendered(() => SineBuffer(880f, BeepSeconds))))
+            .Add(new AudioEvent(Chirp, Sfx, Sound.Rendered(() => SineBuffer(880f, BeepSeconds))) { MaxDistance = 10f })
             .Add(new AudioEvent(Hum, Music, Sound.Rendered(() => SineBuffer(220f, 0.1f))) { Looping = true, FadeOut = HumFadeOut })
             .Add(new AudioEvent(Siren, Sfx, Sound.Live(() => new SineGenerator()))
             {

@@ -57,6 +57,31 @@ public sealed class MixerTests
         Assert.Equal(full * 0.5f, half, 0.01f);
     }
 
+    [Theory]
+    [InlineData(0f, 0f, 0.354f, 0.354f)]   // at the listener: the sine's full level
+    [InlineData(5f, 0f, 0.035f, 0.088f)]   // half way out: a quarter as loud, and to the right
+    [InlineData(-5f, 0f, 0.035f, 0.088f)]
+    [InlineData(0f, 5f, 0.088f, 0.088f)]   // straight ahead
+    [InlineData(12f, 0f, 0f, 0f)]          // out of reach
+    public void AnEventWithADistanceFadesWithItAndPansToItsSide(float x, float z, float quieterSide, float louderSide)
+    {
+        _audio.Audio.ListenerPosition = new(1f, 2f, 3f);
+        _audio.Audio.PlayOneShot(AudioFixture.Chirp, new(1f + x, 2f, 3f + z));
+
+        var mix = _audio.Render(0.1f);
+        var left = AudioFixture.Rms(SoundOf(mix, 0));
+        var right = AudioFixture.Rms(SoundOf(mix, 1));
+
+        var (near, far) = x < 0f ? (left, right) : (right, left);
+        Assert.InRange(near, louderSide * 0.9f, louderSide * 1.1f);
+        Assert.InRange(far, quieterSide * 0.9f, quieterSide * 1.1f);
+        if (x == 0f)
+            Assert.Equal(left, right, 0.001f);
+    }
+
+    private static float[] SoundOf(float[] stereo, int channel) =>
+        [.. Enumerable.Range(0, stereo.Length / 2).Select(i => stereo[2 * i + channel])];
+
     [Fact]
     public void AOneShotPlaysOnceAndEnds()
     {

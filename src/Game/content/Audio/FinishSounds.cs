@@ -12,14 +12,16 @@ internal static class FinishSounds
         var canvas = new SampleCanvas(4f);
         (string Notes, float At, float Hold)[] calls =
         [
-            ("G4", 0f, 0.13f), ("C5", 0.167f, 0.13f), ("E5", 0.333f, 0.13f), ("G4+C5+E5+G5", 0.5f, 0.4f),
-            ("E5", 1f, 0.2f), ("G4+C5+E5+G5", 1.25f, 0.2f), ("C5+E5+G5+C6", 1.5f, 1.8f),
+            ("G3+G4", 0f, 0.13f), ("C4+C5", 0.167f, 0.13f), ("E4+E5", 0.333f, 0.13f), ("G4+C5+E5+G5", 0.5f, 0.4f),
+            ("E4+E5", 1f, 0.2f), ("G4+C5+E5+G5", 1.25f, 0.2f), ("C5+E5+G5+C6", 1.5f, 1.8f),
         ];
         foreach (var (notes, at, hold) in calls)
         {
             var chord = notes.Split('+');
+            // Fewer voices play each a little louder, so the call is as strong as the chords.
+            var velocity = 1.1f / MathF.Sqrt(chord.Length);
             for (var i = 0; i < chord.Length; i++)
-                canvas.Play(Instruments.Brass, at, Pitch.Hz(chord[i]), hold, 0.55f, -0.3f + 0.2f * i);
+                canvas.Play(Instruments.Brass, at, Pitch.Hz(chord[i]), hold, velocity, -0.3f + 0.6f * i / chord.Length);
         }
         canvas.Play(Instruments.Brass, 1.5f, Pitch.Hz("C3"), 1.8f, 0.5f);
         canvas.Play(Instruments.Tom, 0.5f, Pitch.Hz("G2"), 0f, 0.9f);

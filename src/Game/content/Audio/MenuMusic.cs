@@ -64,6 +64,7 @@ internal static class MenuMusic
         mix.Mix(keys, 0.45f);
         mix.Mix(lead, 0.75f);
         mix.Mix(room, 0.8f);
+        mix.Apply(new Compressor(threshold: 0.3f * mix.Peak, attack: 0.0005f));
         return mix.ToBuffer(peak: 0.8f);
     }
 

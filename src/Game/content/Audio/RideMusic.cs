@@ -72,6 +72,7 @@ internal static class RideMusic
         mix.Mix(arpeggio, 0.5f);
         mix.Mix(lead, 0.7f);
         mix.Mix(room, 0.8f);
+        mix.Apply(new Compressor(threshold: 0.3f * mix.Peak, attack: 0.0005f));
         return mix.ToBuffer(peak: 0.8f);
     }
 
@@ -87,7 +88,7 @@ internal static class RideMusic
 
     private static void Drums(Sequencer steps, int bar, int at)
     {
-        steps.Play(Instruments.Kick, Kick, at, 1f, hitPitch: Pitch.Note("A1"));
+        steps.Play(Instruments.Kick, Kick, at, 0.85f, hitPitch: Pitch.Note("A1"));
         steps.Play(Instruments.Snare, bar % 8 == 7 ? Fill : Snare, at, 0.55f);
         steps.Play(Instruments.ClosedHat, Hats, at, 0.2f, pan: 0.35f);
         steps.Play(Instruments.OpenHat, OpenHats, at, 0.14f, pan: -0.3f);
