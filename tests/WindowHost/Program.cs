@@ -8,7 +8,7 @@ using WindowHost;
 // WindowHost <test|game> <frames> <out.png>: runs a scene in the real desktop host and writes the
 // last frame to a PNG. With 0 frames it runs until the window closes or the process is signalled.
 // WindowHost level <index> <distance>[,<back>,<up>] <frames> <out.png>: one level, seen from behind and
-// above that place on its course (14 back and 5.5 up unless told).
+// above that place on its course (14 back and 5.5 up unless told); a distance of -1 takes the finish camera.
 var level = -1;
 float[] view = [];
 if (args.Length == 5 && args[0] == "level" && int.TryParse(args[1], out level))
