@@ -11,7 +11,10 @@ namespace WindowHost;
 /// <summary>One level as built for a ride, seen from a chase camera above and behind a place on the course, in its own light and fog.</summary>
 public static class LevelScene
 {
-    /// <summary>The camera stands back along the course and up from the place it looks past.</summary>
+    /// <summary>
+    /// The camera stands back along the course and up from the place it looks past; at a negative
+    /// distance it takes the level's finish camera pose instead.
+    /// </summary>
     public static void Build(int level, float distance, float back = 14f, float up = 5.5f)
     {
         var clock = Stopwatch.StartNew();
@@ -38,6 +41,11 @@ public static class LevelScene
         view.ClearColor = style.Sky;
         view.FieldOfView = 60f;
         view.FarClip = 2500f;
+        if (distance < 0f)
+        {
+            camera.Transform.SetPositionAndRotation(parts.FinishCamera.Position, parts.FinishCamera.Rotation);
+            return;
+        }
         camera.Transform.Position = behind + Vector3.UnitY * up;
         camera.Transform.Rotation = Euler.LookRotation(ahead + Vector3.UnitY * 1.5f - camera.Transform.Position, Vector3.UnitY);
     }

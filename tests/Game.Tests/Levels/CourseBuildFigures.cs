@@ -12,14 +12,13 @@ public sealed class CourseBuildFigures(ITestOutputHelper output)
     [Fact]
     public void Print_the_build_time_and_size_of_every_level()
     {
+        // The first build of a process also pays for compiling the builders.
+        output.WriteLine($"first build in the process: {Time(Courses.All[0]):F0} ms");
         foreach (var design in Courses.All)
         {
+            var ms = Math.Min(Time(design), Time(design));
             using var world = new GameTestWorld();
-            CourseBuilder.Build(design);
-            var clock = Stopwatch.StartNew();
             var parts = CourseBuilder.Build(design);
-            var ms = clock.Elapsed.TotalMilliseconds;
-
             var renderers = new List<MeshRenderer>();
             parts.Root.GetComponentsInChildren(renderers);
             var triangles = renderers.Sum(r => r.Mesh!.TriangleCount);
@@ -33,5 +32,15 @@ public sealed class CourseBuildFigures(ITestOutputHelper output)
                 .OrderByDescending(k => k.Triangles).Take(6);
             output.WriteLine("    most triangles: " + string.Join(", ", kinds.Select(k => $"{k.Name} {k.Count}x = {k.Triangles}")));
         }
+    }
+
+    private static double Time(CourseDesign design)
+    {
+        using var world = new GameTestWorld();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        var clock = Stopwatch.StartNew();
+        CourseBuilder.Build(design);
+        return clock.Elapsed.TotalMilliseconds;
     }
 }

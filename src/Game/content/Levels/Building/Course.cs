@@ -6,8 +6,6 @@ namespace ThrottleRush.Content.Levels;
 /// <summary>A place across the course: the centre line's point there, forward along it, and level right across it.</summary>
 public readonly record struct CourseFrame(float Distance, Vector3 Position, Vector3 Forward, Vector3 Right)
 {
-    public Vector3 Up => Vector3.Cross(Forward, Right);
-
     /// <summary>The point that far right of the centre line (left when negative), at the centre line's height.</summary>
     public Vector3 Across(float offset) => Position + Right * offset;
 

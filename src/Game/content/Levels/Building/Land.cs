@@ -141,11 +141,10 @@ public sealed class Land
     public Mesh BuildFloor()
     {
         var model = new ModelBuilder();
-        var bounds = Box3.Empty;
-        foreach (var frame in _frames)
-            bounds = bounds.Including(frame.Position);
-        var centre = bounds.Centre;
-        var half = MathF.Max(bounds.Size.X, bounds.Size.Z) / 2f + 3000f;
+        var min = _frames.Aggregate(new Vector3(float.MaxValue), (m, f) => Vector3.Min(m, f.Position));
+        var max = _frames.Aggregate(new Vector3(float.MinValue), (m, f) => Vector3.Max(m, f.Position));
+        var centre = (min + max) / 2f;
+        var half = MathF.Max(max.X - min.X, max.Z - min.Z) / 2f + 3000f;
         Vector3 C(float x, float z) => new(centre.X + x * half, FloorHeight, centre.Z + z * half);
         model.Panel(C(-1, -1), C(-1, 1), C(1, 1), C(1, -1), Vector3.UnitY, _course.Style.Ground * 0.92f);
         return model.Build("Floor");

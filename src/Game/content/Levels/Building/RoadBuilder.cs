@@ -32,10 +32,12 @@ public static class RoadBuilder
         var style = course.Style;
         var model = new ModelBuilder();
         var rows = Rows(course);
+        var frames = rows.Select(course.Frame).ToArray();
+        var bottoms = frames.Select(f => MathF.Min(f.Position.Y, course.GroundHeight(f.Distance)) - EmbankmentDepth).ToArray();
         for (var i = 0; i + 1 < rows.Count; i++)
         {
-            var near = course.Frame(rows[i]);
-            var far = course.Frame(rows[i + 1]);
+            var near = frames[i];
+            var far = frames[i + 1];
             var mid = (near.Distance + far.Distance) / 2f;
             if (course.InGap(mid))
                 continue;
@@ -56,7 +58,7 @@ public static class RoadBuilder
                 Apron(model, near, far, side, wNear, wFar, i, style);
                 Side(model, near, far, side, wNear - EdgeLine, wFar - EdgeLine, wNear, wFar, style.Line);
                 Side(model, near, far, side, wNear, wFar, wNear + Course.KerbWidth, wFar + Course.KerbWidth, kerb, 0f, KerbRise);
-                Embankment(model, course, near, far, side, wNear + Course.KerbWidth, wFar + Course.KerbWidth, style.Embankment);
+                Embankment(model, near, far, bottoms[i], bottoms[i + 1], side, wNear + Course.KerbWidth, wFar + Course.KerbWidth, style.Embankment);
             }
         }
         return model.Build("Road");
@@ -129,20 +131,15 @@ public static class RoadBuilder
         }
     }
 
-    private static void Embankment(ModelBuilder model, Course course, CourseFrame near, CourseFrame far, int side, float edgeNear, float edgeFar, Color color)
+    private static void Embankment(ModelBuilder model, CourseFrame near, CourseFrame far, float bottomNear, float bottomFar, int side, float edgeNear, float edgeFar, Color color)
     {
         var up = Vector3.UnitY;
-        var bottomNear = Bottom(course, near);
-        var bottomFar = Bottom(course, far);
         model.Panel(
             near.Across(side * edgeNear) + up * KerbRise, far.Across(side * edgeFar) + up * KerbRise,
             new Vector3(far.Across(side * edgeFar).X, bottomFar, far.Across(side * edgeFar).Z),
             new Vector3(near.Across(side * edgeNear).X, bottomNear, near.Across(side * edgeNear).Z),
             near.Right * side, color);
     }
-
-    private static float Bottom(Course course, CourseFrame frame) =>
-        MathF.Min(frame.Position.Y, course.GroundHeight(frame.Distance)) - EmbankmentDepth;
 
     // On for the first half of every period of twice the length.
     private static bool Step(float d, float length) => ((int)MathF.Floor(d / length + 1000f) & 1) == 0;

@@ -18,7 +18,12 @@ public sealed class TrackBuilder(Course course, Land land, SceneryKit kit, Footp
     public static readonly (float Distance, float Deviation)[] Grid =
         [(20, 0), (15, -0.5f), (15, 0.5f), (0, -0.5f), (0, 0), (0, 0.5f), (-5, 0)];
 
+    private const float FinishCameraAhead = 24f;
+    private const float FinishCameraAside = 7f;
+    private const float FinishCameraHeight = 4.5f;
     private const float GateClearance = 8f;
+    private const int WarningBands = 6;
+    private const float WarningBand = 1.5f;
     private const float GateBoardHeight = 2.4f;
     private const float SignHeight = 5.5f;
     private static readonly Vector2 SignPanel = new(7f, 3f);
@@ -55,11 +60,14 @@ public sealed class TrackBuilder(Course course, Land land, SceneryKit kit, Footp
 
         var camera = new GameObject("Finish Camera Pose").Transform;
         camera.SetParent(root, worldPositionStays: false);
-        var beside = course.Frame(d + 16f);
-        var from = beside.Across(course.RoadOuter(d + 16f) + 5f) + Vector3.UnitY * 3.5f;
+        var beside = course.Frame(d + FinishCameraAhead);
+        var from = beside.Across(course.RoadOuter(beside.Distance) + FinishCameraAside) + Vector3.UnitY * FinishCameraHeight;
         var target = course.Frame(d).Position + Vector3.UnitY * 1.2f;
         camera.Position = from;
         camera.Rotation = Euler.LookRotation(target - from, Vector3.UnitY);
+        // Nothing may stand between the camera and the line.
+        for (var t = 0f; t <= 1f; t += 0.1f)
+            taken.Take(Vector3.Lerp(from, target, t), 4f);
 
         var confetti = Pose(new GameObject("Confetti"), root, d, 0f, TrackModels.ArchHeight + 3f);
         return (line.Transform, size, camera, confetti.Transform);
@@ -198,6 +206,15 @@ public sealed class TrackBuilder(Course course, Land land, SceneryKit kit, Footp
             var lift = Vector3.UnitY * TrackModels.PaintLift;
             m.Panel(near.Across(side * (inner - 0.35f)) + lift, far.Across(side * (inner - 0.35f)) + lift, far.Across(side * inner) + lift, near.Across(side * inner) + lift,
                 Vector3.UnitY, (i & 1) == 0 ? TrackModels.Hazard : TrackModels.HazardDark);
+        }
+        // Warning bands painted across the lane on the run up to the hole.
+        var lift2 = Vector3.UnitY * TrackModels.PaintLift;
+        for (var band = 0; band < WarningBands; band++)
+        {
+            var near = course.Frame(where.From - (band + 1) * WarningBand);
+            var far = course.Frame(where.From - band * WarningBand);
+            m.Panel(near.Across(side * inner) + lift2, far.Across(side * inner) + lift2, far.Across(side * outer) + lift2, near.Across(side * outer) + lift2,
+                Vector3.UnitY, (band & 1) == 0 ? TrackModels.Hazard : TrackModels.HazardDark);
         }
         foreach (var (end, facing) in (ReadOnlySpan<(float, int)>)[(where.From, 1), (where.To, -1)])
         {

@@ -20,7 +20,7 @@ public static class AladdinStyle
         Ambient = new Color(0.62f, 0.52f, 0.52f),
         Sun = new Color(1f, 0.84f, 0.68f),
         SunIntensity = 0.8f,
-        Asphalt = Color.FromHex("#585254"),
+        Asphalt = Color.FromHex("#504F58"),
         Embankment = Color.FromHex("#C79E74"),
         PlazaA = Color.FromHex("#2FB8AF"),
         PlazaB = Color.FromHex("#F6E7C8"),
@@ -44,9 +44,9 @@ public static class AladdinStyle
                 { Radius = 60f, Near = 0f, Far = 320f, Spacing = 75f, Backdrop = true, Sink = 4f },
             new PropRule("Far Palace", [Palace(Gold), Palace(Teal)]) { Radius = 26f, Near = 10f, Far = 200f, Spacing = 160f, MinScale = 1.2f, MaxScale = 1.6f, Backdrop = true, Sink = 1f },
             new PropRule("Palace", [Palace(Gold), Palace(Teal)]) { Radius = 26f, Near = 45f, Far = 160f, Spacing = 120f, Facing = PropFacing.Road, Sink = 0.8f },
-            new PropRule("Minaret", [Minaret(Gold), Minaret(Teal)]) { Radius = 3f, Near = 25f, Far = 120f, Spacing = 55f, Sink = 0.5f },
+            new PropRule("Minaret", [Minaret(Gold), Minaret(Teal)]) { Radius = 3f, Near = 25f, Far = 120f, Spacing = 75f, Sink = 0.5f },
             new PropRule("Dome House", [House(new Vector3(8, 6, 8), Teal, 0), House(new Vector3(10, 8, 7), Gold, 1), House(new Vector3(7, 5, 9), Color.FromHex("#E25D5D"), 2)])
-                { Radius = 6.5f, Near = 6f, Far = 70f, Spacing = 20f, Facing = PropFacing.Road, Sink = 0.4f },
+                { Radius = 6.5f, Near = 6f, Far = 70f, Spacing = 26f, Facing = PropFacing.Road, Sink = 0.4f },
             new PropRule("Palm", [PropModels.Palm(Color.FromHex("#A47B4F"), Color.FromHex("#3D9E4A"), 8f, 1.5f), PropModels.Palm(Color.FromHex("#94704A"), Color.FromHex("#4DAF52"), 10f, -2f)])
                 { Radius = 2.5f, Near = 3f, Far = 25f, Spacing = 20f, MinScale = 0.85f, MaxScale = 1.2f },
             new PropRule("Bazaar Stall", [Stall(Color.FromHex("#E25D5D")), Stall(Color.FromHex("#2F80ED")), Stall(Color.FromHex("#F2B632"))])
@@ -74,7 +74,7 @@ public static class AladdinStyle
         for (var x = -15f; x <= 15f; x += 3.75f)
         {
             m.Box(new Vector3(x, 4f, 11.05f), new Vector3(1.6f, 5f, 0.1f), Doorway);
-            m.Ball(new Vector3(x, 6.5f, 11.05f), new Vector3(0.8f, 0.9f, 0.05f), 6, Doorway);
+            m.Prism([new(-0.8f, 0), new(0.8f, 0), new(0, 1.3f)], 0.1f, Doorway, new Vector3(x, 6.5f, 11.05f));
         }
         m.Column(new Vector3(0, 15.2f, 0), 6f, 4f, 10, Plaster);
         OnionDome(m, new Vector3(0, 19.2f, 0), 7f, domes, 10);
@@ -107,7 +107,7 @@ public static class AladdinStyle
         m.Box(new Vector3(0, size.Y / 2f, 0), size, variant == 2 ? Sandstone : Plaster);
         m.Box(new Vector3(0, size.Y + 0.3f, 0), new Vector3(size.X + 0.4f, 0.6f, size.Z + 0.4f), Sandstone);
         m.Box(new Vector3(0, 1.3f, size.Z / 2f + 0.05f), new Vector3(1.4f, 2.6f, 0.1f), Doorway);
-        m.Ball(new Vector3(0, 2.6f, size.Z / 2f + 0.05f), new Vector3(0.7f, 0.7f, 0.05f), 6, Doorway);
+        m.Prism([new(-0.7f, 0), new(0.7f, 0), new(0, 1.1f)], 0.1f, Doorway, new Vector3(0, 2.6f, size.Z / 2f + 0.05f));
         foreach (var x in (ReadOnlySpan<float>)[-size.X * 0.3f, size.X * 0.3f])
             m.Box(new Vector3(x, size.Y * 0.62f, size.Z / 2f + 0.05f), new Vector3(0.9f, 1.3f, 0.1f), Doorway * 1.2f);
         m.Column(new Vector3(size.X * 0.15f, size.Y, -size.Z * 0.1f), 2f, 1f, 8, Plaster);

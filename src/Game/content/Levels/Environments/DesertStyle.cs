@@ -18,7 +18,7 @@ public static class DesertStyle
         Ambient = new Color(0.62f, 0.56f, 0.5f),
         Sun = new Color(1f, 0.93f, 0.8f),
         SunIntensity = 0.8f,
-        Asphalt = Color.FromHex("#55524F"),
+        Asphalt = Color.FromHex("#4F5258"),
         Embankment = Color.FromHex("#C99A5B"),
         PlazaA = Color.FromHex("#F0D9A8"),
         PlazaB = Color.FromHex("#CF9F62"),

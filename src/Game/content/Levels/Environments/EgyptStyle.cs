@@ -19,7 +19,7 @@ public static class EgyptStyle
         Ambient = new Color(0.6f, 0.56f, 0.5f),
         Sun = new Color(1f, 0.95f, 0.82f),
         SunIntensity = 0.8f,
-        Asphalt = Color.FromHex("#57534D"),
+        Asphalt = Color.FromHex("#4F5157"),
         Embankment = Color.FromHex("#C8B083"),
         PlazaA = Color.FromHex("#E9DDBF"),
         PlazaB = Color.FromHex("#B99B6A"),

@@ -20,7 +20,7 @@ public static class JungleStyle
         FogStart = 120f,
         FogEnd = 750f,
         Ambient = new Color(0.48f, 0.58f, 0.5f),
-        Asphalt = Color.FromHex("#4A4F4B"),
+        Asphalt = Color.FromHex("#474B53"),
         Embankment = Color.FromHex("#6B4E33"),
         PlazaA = Color.FromHex("#9AA58C"),
         PlazaB = Color.FromHex("#7D8A6E"),

@@ -20,7 +20,7 @@ public static class WildWestStyle
         Ambient = new Color(0.6f, 0.52f, 0.45f),
         Sun = new Color(1f, 0.9f, 0.75f),
         SunIntensity = 0.8f,
-        Asphalt = Color.FromHex("#57504B"),
+        Asphalt = Color.FromHex("#52525A"),
         Embankment = Color.FromHex("#B57444"),
         PlazaA = Color.FromHex("#C59B6D"),
         PlazaB = Color.FromHex("#A77A4E"),

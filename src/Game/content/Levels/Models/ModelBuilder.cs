@@ -30,8 +30,6 @@ public sealed class ModelBuilder
 
     public Mesh Build(string name) => _mesh.Build(name);
 
-    public Box3 Bounds { get; private set; } = Box3.Empty;
-
     /// <summary>A box centred on the point.</summary>
     public void Box(Vector3 centre, Vector3 size, Color color)
     {
@@ -193,14 +191,16 @@ public sealed class ModelBuilder
     public void Triangle(Vector3 a, Vector3 b, Vector3 c, Vector3 inside, Color color,
         Vector2 uvA = default, Vector2 uvB = default, Vector2 uvC = default)
     {
-        a = Vector3.Transform(a, _place);
-        b = Vector3.Transform(b, _place);
-        c = Vector3.Transform(c, _place);
-        inside = Vector3.Transform(inside, _place);
+        if (!_place.IsIdentity)
+        {
+            a = Vector3.Transform(a, _place);
+            b = Vector3.Transform(b, _place);
+            c = Vector3.Transform(c, _place);
+            inside = Vector3.Transform(inside, _place);
+        }
         var normal = Vector3.Cross(b - a, c - a);
         if (normal.LengthSquared() < 1e-14f)
             return;
-        Bounds = Bounds.Including(a).Including(b).Including(c);
         if (Vector3.Dot(normal, (a + b + c) / 3f - inside) < 0f)
         {
             (b, c) = (c, b);
