@@ -1,3 +1,4 @@
+using Engine.Animation;
 using System.Numerics;
 using Engine.Objects;
 using Engine.Rendering;
@@ -34,7 +35,7 @@ public sealed class RiderModelTests : IDisposable
     {
         var rider = RiderModel.Build(RiderLooks.All[0]);
 
-        var bone = rider[Enum.Parse<RiderBone>(name)];
+        var bone = rider[Enum.Parse<HumanBodyBones>(name)];
         Assert.Equal(name, bone.GameObject.Name);
         if (parent is null)
             Assert.Same(rider.Root.Transform, bone.Parent);
@@ -47,15 +48,15 @@ public sealed class RiderModelTests : IDisposable
     public void Turning_a_bone_swings_its_own_limb_and_those_below_it_and_nothing_above()
     {
         var rider = RiderModel.Build(RiderLooks.All[0]);
-        var upperArm = Limb(rider[RiderBone.RightUpperArm]);
-        var forearm = Limb(rider[RiderBone.RightLowerArm]);
-        var hand = rider[RiderBone.RightHand].Position;
+        var upperArm = Limb(rider[HumanBodyBones.RightUpperArm]);
+        var forearm = Limb(rider[HumanBodyBones.RightLowerArm]);
+        var hand = rider[HumanBodyBones.RightHand].Position;
 
-        rider[RiderBone.RightLowerArm].Rotate(Vector3.UnitX, -90f);
+        rider[HumanBodyBones.RightLowerArm].Rotate(Vector3.UnitX, -90f);
 
-        Assert.True(Limb(rider[RiderBone.RightLowerArm]).Z > forearm.Z + 0.1f, "the forearm swings forward");
-        Assert.True(rider[RiderBone.RightHand].Position.Z > hand.Z + 0.2f, "the hand goes with it");
-        Assert.True(Vector3.Distance(upperArm, Limb(rider[RiderBone.RightUpperArm])) < 1e-5f, "the upper arm stays");
+        Assert.True(Limb(rider[HumanBodyBones.RightLowerArm]).Z > forearm.Z + 0.1f, "the forearm swings forward");
+        Assert.True(rider[HumanBodyBones.RightHand].Position.Z > hand.Z + 0.2f, "the hand goes with it");
+        Assert.True(Vector3.Distance(upperArm, Limb(rider[HumanBodyBones.RightUpperArm])) < 1e-5f, "the upper arm stays");
     }
 
     [Theory]
@@ -69,7 +70,7 @@ public sealed class RiderModelTests : IDisposable
         Assert.InRange(min.Y, -0.002f, 0.002f);
         Assert.InRange(max.Y, 1.65f, 1.78f);
         Assert.InRange(max.X - min.X, 0.5f, 0.7f);
-        Assert.True(rider[RiderBone.Head].Position.Y > rider[RiderBone.Chest].Position.Y);
+        Assert.True(rider[HumanBodyBones.Head].Position.Y > rider[HumanBodyBones.Chest].Position.Y);
     }
 
     [Fact]

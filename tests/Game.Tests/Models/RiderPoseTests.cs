@@ -1,3 +1,4 @@
+using Engine.Animation;
 using System.Numerics;
 using Engine.Maths;
 using Engine.Objects;
@@ -21,12 +22,12 @@ public sealed class RiderPoseTests : IDisposable
     {
         var (bike, rider) = Seated(style, leftFootDown: false);
 
-        Near(bike.Seat, rider[RiderBone.Hips]);
-        Near(bike.LeftGrip, rider[RiderBone.LeftHand]);
-        Near(bike.RightGrip, rider[RiderBone.RightHand]);
-        Near(bike.LeftPeg, rider[RiderBone.LeftFoot]);
-        Near(bike.RightPeg, rider[RiderBone.RightFoot]);
-        Assert.True(Quaternion.Dot(bike.RightGrip.Rotation, rider[RiderBone.RightHand].Rotation) is > 0.999f or < -0.999f, "the hand turns as the grip says");
+        Near(bike.Seat, rider[HumanBodyBones.Hips]);
+        Near(bike.LeftGrip, rider[HumanBodyBones.LeftHand]);
+        Near(bike.RightGrip, rider[HumanBodyBones.RightHand]);
+        Near(bike.LeftPeg, rider[HumanBodyBones.LeftFoot]);
+        Near(bike.RightPeg, rider[HumanBodyBones.RightFoot]);
+        Assert.True(Quaternion.Dot(bike.RightGrip.Rotation, rider[HumanBodyBones.RightHand].Rotation) is > 0.999f or < -0.999f, "the hand turns as the grip says");
         Assert.Same(bike.Root.Transform, rider.Root.Transform.Parent);
     }
 
@@ -38,8 +39,8 @@ public sealed class RiderPoseTests : IDisposable
 
         foreach (var (shoulder, elbow, hand, side) in new[]
         {
-            (RiderBone.LeftUpperArm, RiderBone.LeftLowerArm, RiderBone.LeftHand, -1f),
-            (RiderBone.RightUpperArm, RiderBone.RightLowerArm, RiderBone.RightHand, 1f),
+            (HumanBodyBones.LeftUpperArm, HumanBodyBones.LeftLowerArm, HumanBodyBones.LeftHand, -1f),
+            (HumanBodyBones.RightUpperArm, HumanBodyBones.RightLowerArm, HumanBodyBones.RightHand, 1f),
         })
         {
             var bend = Offset(rider[shoulder].Position, rider[hand].Position, rider[elbow].Position);
@@ -47,8 +48,8 @@ public sealed class RiderPoseTests : IDisposable
         }
         foreach (var (hip, knee, ankle) in new[]
         {
-            (RiderBone.LeftUpperLeg, RiderBone.LeftLowerLeg, RiderBone.LeftFoot),
-            (RiderBone.RightUpperLeg, RiderBone.RightLowerLeg, RiderBone.RightFoot),
+            (HumanBodyBones.LeftUpperLeg, HumanBodyBones.LeftLowerLeg, HumanBodyBones.LeftFoot),
+            (HumanBodyBones.RightUpperLeg, HumanBodyBones.RightLowerLeg, HumanBodyBones.RightFoot),
         })
         {
             var bend = Offset(rider[hip].Position, rider[ankle].Position, rider[knee].Position);
@@ -62,9 +63,9 @@ public sealed class RiderPoseTests : IDisposable
     {
         var (bike, rider) = Seated(style, leftFootDown: true);
 
-        Near(bike.RestingLeftFoot, rider[RiderBone.LeftFoot]);
-        Near(bike.RightPeg, rider[RiderBone.RightFoot]);
-        var boot = ModelGeometry.Bounds(rider[RiderBone.LeftFoot]).Min.Y;
+        Near(bike.RestingLeftFoot, rider[HumanBodyBones.LeftFoot]);
+        Near(bike.RightPeg, rider[HumanBodyBones.RightFoot]);
+        var boot = ModelGeometry.Bounds(rider[HumanBodyBones.LeftFoot]).Min.Y;
         Assert.True(boot > -0.02f, "the boot stays out of the ground");
         if (style == BikeStyle.Chopper)
             Assert.True(boot < 0.02f, "on a low bike the boot stands on the ground");
@@ -79,9 +80,9 @@ public sealed class RiderPoseTests : IDisposable
 
         RiderPose.Ride(rider, bike);
 
-        Near(bike.LeftGrip, rider[RiderBone.LeftHand]);
-        Near(bike.RightPeg, rider[RiderBone.RightFoot]);
-        Near(bike.Seat, rider[RiderBone.Hips]);
+        Near(bike.LeftGrip, rider[HumanBodyBones.LeftHand]);
+        Near(bike.RightPeg, rider[HumanBodyBones.RightFoot]);
+        Near(bike.Seat, rider[HumanBodyBones.Hips]);
     }
 
     private static (BikeModelParts Bike, RiderParts Rider) Seated(BikeStyle style, bool leftFootDown)

@@ -1,3 +1,4 @@
+using Engine.Animation;
 using System.Numerics;
 using Engine.Rendering;
 
@@ -13,25 +14,25 @@ public static class RiderModel
     private static readonly Color Sole = new(0.08f, 0.08f, 0.09f);
 
     // Where each bone sits standing, in the rider's space, and its parent.
-    private static readonly (RiderBone Bone, RiderBone? Parent, Vector3 At)[] Skeleton =
+    private static readonly (HumanBodyBones Bone, HumanBodyBones? Parent, Vector3 At)[] Skeleton =
     [
-        (RiderBone.Hips, null, new(0f, 0.95f, 0f)),
-        (RiderBone.Spine, RiderBone.Hips, new(0f, 1.04f, 0f)),
-        (RiderBone.Chest, RiderBone.Spine, new(0f, 1.2f, 0f)),
-        (RiderBone.Neck, RiderBone.Chest, new(0f, 1.43f, 0f)),
-        (RiderBone.Head, RiderBone.Neck, new(0f, 1.5f, 0f)),
-        (RiderBone.LeftUpperArm, RiderBone.Chest, new(-0.22f, 1.41f, 0f)),
-        (RiderBone.LeftLowerArm, RiderBone.LeftUpperArm, new(-0.22f, 1.12f, 0f)),
-        (RiderBone.LeftHand, RiderBone.LeftLowerArm, new(-0.22f, 0.86f, 0f)),
-        (RiderBone.RightUpperArm, RiderBone.Chest, new(0.22f, 1.41f, 0f)),
-        (RiderBone.RightLowerArm, RiderBone.RightUpperArm, new(0.22f, 1.12f, 0f)),
-        (RiderBone.RightHand, RiderBone.RightLowerArm, new(0.22f, 0.86f, 0f)),
-        (RiderBone.LeftUpperLeg, RiderBone.Hips, new(-0.1f, 0.9f, 0f)),
-        (RiderBone.LeftLowerLeg, RiderBone.LeftUpperLeg, new(-0.1f, 0.48f, 0f)),
-        (RiderBone.LeftFoot, RiderBone.LeftLowerLeg, new(-0.1f, 0.08f, 0f)),
-        (RiderBone.RightUpperLeg, RiderBone.Hips, new(0.1f, 0.9f, 0f)),
-        (RiderBone.RightLowerLeg, RiderBone.RightUpperLeg, new(0.1f, 0.48f, 0f)),
-        (RiderBone.RightFoot, RiderBone.RightLowerLeg, new(0.1f, 0.08f, 0f)),
+        (HumanBodyBones.Hips, null, new(0f, 0.95f, 0f)),
+        (HumanBodyBones.Spine, HumanBodyBones.Hips, new(0f, 1.04f, 0f)),
+        (HumanBodyBones.Chest, HumanBodyBones.Spine, new(0f, 1.2f, 0f)),
+        (HumanBodyBones.Neck, HumanBodyBones.Chest, new(0f, 1.43f, 0f)),
+        (HumanBodyBones.Head, HumanBodyBones.Neck, new(0f, 1.5f, 0f)),
+        (HumanBodyBones.LeftUpperArm, HumanBodyBones.Chest, new(-0.22f, 1.41f, 0f)),
+        (HumanBodyBones.LeftLowerArm, HumanBodyBones.LeftUpperArm, new(-0.22f, 1.12f, 0f)),
+        (HumanBodyBones.LeftHand, HumanBodyBones.LeftLowerArm, new(-0.22f, 0.86f, 0f)),
+        (HumanBodyBones.RightUpperArm, HumanBodyBones.Chest, new(0.22f, 1.41f, 0f)),
+        (HumanBodyBones.RightLowerArm, HumanBodyBones.RightUpperArm, new(0.22f, 1.12f, 0f)),
+        (HumanBodyBones.RightHand, HumanBodyBones.RightLowerArm, new(0.22f, 0.86f, 0f)),
+        (HumanBodyBones.LeftUpperLeg, HumanBodyBones.Hips, new(-0.1f, 0.9f, 0f)),
+        (HumanBodyBones.LeftLowerLeg, HumanBodyBones.LeftUpperLeg, new(-0.1f, 0.48f, 0f)),
+        (HumanBodyBones.LeftFoot, HumanBodyBones.LeftLowerLeg, new(-0.1f, 0.08f, 0f)),
+        (HumanBodyBones.RightUpperLeg, HumanBodyBones.Hips, new(0.1f, 0.9f, 0f)),
+        (HumanBodyBones.RightLowerLeg, HumanBodyBones.RightUpperLeg, new(0.1f, 0.48f, 0f)),
+        (HumanBodyBones.RightFoot, HumanBodyBones.RightLowerLeg, new(0.1f, 0.08f, 0f)),
     ];
 
     // Built on the main thread only, like every object.
@@ -42,17 +43,17 @@ public static class RiderModel
         if (!Designs.TryGetValue(look, out var design))
             Designs[look] = design = Design(look);
         var (root, nodes) = design.Instantiate(_ => ModelMaterials.Trim);
-        return new RiderParts(root, Enum.GetValues<RiderBone>().ToDictionary(b => b, b => nodes[b.ToString()]));
+        return new RiderParts(root, Enum.GetValues<HumanBodyBones>().ToDictionary(b => b, b => nodes[b.ToString()]));
     }
 
     private static ModelDesign Design(RiderLook look)
     {
         var sketch = new ModelSketch($"Rider {look.Name}");
-        var parts = new Dictionary<RiderBone, int>();
+        var parts = new Dictionary<HumanBodyBones, int>();
         foreach (var (bone, parent, at) in Skeleton)
             parts[bone] = sketch.Part(bone.ToString(), parent is { } p ? parts[p] : ModelSketch.Root, at);
 
-        void Add(RiderBone bone, Mesh mesh, Vector3 at, Color tint, Quaternion? turn = null, Vector3? scale = null) =>
+        void Add(HumanBodyBones bone, Mesh mesh, Vector3 at, Color tint, Quaternion? turn = null, Vector3? scale = null) =>
             sketch.Add(parts[bone], Surface.Trim, mesh,
                 Matrix4x4.CreateScale(scale ?? Vector3.One) * Matrix4x4.CreateFromQuaternion(turn ?? Quaternion.Identity) * Matrix4x4.CreateTranslation(at),
                 tint);
@@ -60,27 +61,27 @@ public static class RiderModel
         var pad = Primitives.Sphere(1f, 8, 5);
 
         // Torso: pelvis and belt, belly, chest with its panel, back protector and shoulder armour.
-        Add(RiderBone.Hips, Primitives.ChamferBox(new(0.3f, 0.18f, 0.2f), 0.045f), new(0f, 0.93f, 0f), look.Suit);
-        Add(RiderBone.Hips, Primitives.ChamferBox(new(0.31f, 0.035f, 0.21f), 0.012f), new(0f, 1f, 0f), look.Trim);
-        Add(RiderBone.Spine, Primitives.ChamferBox(new(0.27f, 0.22f, 0.18f), 0.05f), new(0f, 1.1f, 0f), look.Suit);
-        Add(RiderBone.Chest, Primitives.ChamferBox(new(0.36f, 0.27f, 0.22f), 0.06f), new(0f, 1.32f, 0f), look.Suit);
-        Add(RiderBone.Chest, Primitives.ChamferBox(new(0.22f, 0.14f, 0.03f), 0.012f), new(0f, 1.33f, 0.1f), look.Trim);
-        Add(RiderBone.Chest, Primitives.ChamferBox(new(0.22f, 0.3f, 0.06f), 0.025f), new(0f, 1.27f, -0.11f), look.Trim);
+        Add(HumanBodyBones.Hips, Primitives.ChamferBox(new(0.3f, 0.18f, 0.2f), 0.045f), new(0f, 0.93f, 0f), look.Suit);
+        Add(HumanBodyBones.Hips, Primitives.ChamferBox(new(0.31f, 0.035f, 0.21f), 0.012f), new(0f, 1f, 0f), look.Trim);
+        Add(HumanBodyBones.Spine, Primitives.ChamferBox(new(0.27f, 0.22f, 0.18f), 0.05f), new(0f, 1.1f, 0f), look.Suit);
+        Add(HumanBodyBones.Chest, Primitives.ChamferBox(new(0.36f, 0.27f, 0.22f), 0.06f), new(0f, 1.32f, 0f), look.Suit);
+        Add(HumanBodyBones.Chest, Primitives.ChamferBox(new(0.22f, 0.14f, 0.03f), 0.012f), new(0f, 1.33f, 0.1f), look.Trim);
+        Add(HumanBodyBones.Chest, Primitives.ChamferBox(new(0.22f, 0.3f, 0.06f), 0.025f), new(0f, 1.27f, -0.11f), look.Trim);
         foreach (var side in (float[])[-1f, 1f])
-            Add(RiderBone.Chest, pad, new(side * 0.2f, 1.41f, 0f), look.Trim, scale: new(0.075f, 0.07f, 0.075f));
+            Add(HumanBodyBones.Chest, pad, new(side * 0.2f, 1.41f, 0f), look.Trim, scale: new(0.075f, 0.07f, 0.075f));
 
         // Neck and helmet: shell, chin bar, visor, the stripe over the top.
-        Add(RiderBone.Neck, Primitives.Cylinder(0.055f, 0.1f, 10), new(0f, 1.47f, 0f), look.Suit);
+        Add(HumanBodyBones.Neck, Primitives.Cylinder(0.055f, 0.1f, 10), new(0f, 1.47f, 0f), look.Suit);
         var helmet = new Vector3(0f, 1.59f, 0.01f);
-        Add(RiderBone.Head, ball, helmet, look.Helmet, scale: new(0.135f, 0.14f, 0.15f));
-        Add(RiderBone.Head, ball, helmet + new Vector3(0f, -0.06f, 0.05f), look.Helmet, scale: new(0.11f, 0.085f, 0.11f));
-        Add(RiderBone.Head, ball, helmet + new Vector3(0f, 0.005f, 0.03f), look.Visor, scale: new(0.141f, 0.06f, 0.132f));
-        Add(RiderBone.Head, ball, helmet + new Vector3(0f, 0.004f, -0.006f), look.Stripe, scale: new(0.035f, 0.143f, 0.148f));
+        Add(HumanBodyBones.Head, ball, helmet, look.Helmet, scale: new(0.135f, 0.14f, 0.15f));
+        Add(HumanBodyBones.Head, ball, helmet + new Vector3(0f, -0.06f, 0.05f), look.Helmet, scale: new(0.11f, 0.085f, 0.11f));
+        Add(HumanBodyBones.Head, ball, helmet + new Vector3(0f, 0.005f, 0.03f), look.Visor, scale: new(0.141f, 0.06f, 0.132f));
+        Add(HumanBodyBones.Head, ball, helmet + new Vector3(0f, 0.004f, -0.006f), look.Stripe, scale: new(0.035f, 0.143f, 0.148f));
 
         foreach (var (side, upper, lower, hand) in new[]
         {
-            (-1f, RiderBone.LeftUpperArm, RiderBone.LeftLowerArm, RiderBone.LeftHand),
-            (1f, RiderBone.RightUpperArm, RiderBone.RightLowerArm, RiderBone.RightHand),
+            (-1f, HumanBodyBones.LeftUpperArm, HumanBodyBones.LeftLowerArm, HumanBodyBones.LeftHand),
+            (1f, HumanBodyBones.RightUpperArm, HumanBodyBones.RightLowerArm, HumanBodyBones.RightHand),
         })
         {
             var x = side * 0.22f;
@@ -97,8 +98,8 @@ public static class RiderModel
 
         foreach (var (side, upper, lower, foot) in new[]
         {
-            (-1f, RiderBone.LeftUpperLeg, RiderBone.LeftLowerLeg, RiderBone.LeftFoot),
-            (1f, RiderBone.RightUpperLeg, RiderBone.RightLowerLeg, RiderBone.RightFoot),
+            (-1f, HumanBodyBones.LeftUpperLeg, HumanBodyBones.LeftLowerLeg, HumanBodyBones.LeftFoot),
+            (1f, HumanBodyBones.RightUpperLeg, HumanBodyBones.RightLowerLeg, HumanBodyBones.RightFoot),
         })
         {
             var x = side * 0.1f;

@@ -1,3 +1,4 @@
+using Engine.Animation;
 using Engine.Objects;
 
 namespace ThrottleRush.Content.Models;
@@ -7,7 +8,7 @@ namespace ThrottleRush.Content.Models;
 /// Standing, every bone is unturned; arms and legs hang along their bone's -Y, spine and head rise
 /// along +Y, and the elbows and knees bend about their bone's X.
 /// </summary>
-public sealed record RiderParts(GameObject Root, IReadOnlyDictionary<RiderBone, Transform> Bones)
+public sealed record RiderParts(GameObject Root, IReadOnlyDictionary<HumanBodyBones, Transform> Bones)
 {
-    public Transform this[RiderBone bone] => Bones[bone];
+    public Transform this[HumanBodyBones bone] => Bones[bone];
 }

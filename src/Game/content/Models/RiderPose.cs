@@ -1,3 +1,4 @@
+using Engine.Animation;
 using System.Numerics;
 using Engine.Maths;
 using Engine.Objects;
@@ -26,7 +27,7 @@ public static class RiderPose
             bone.LocalRotation = Quaternion.Identity;
 
         // The hips onto the seat, turned as the seat is.
-        var hips = rider[RiderBone.Hips];
+        var hips = rider[HumanBodyBones.Hips];
         hips.Rotation = bike.Seat.Rotation;
         root.Position += bike.Seat.Position - hips.Position;
 
@@ -35,23 +36,23 @@ public static class RiderPose
         var up = bike.Root.Transform.Up;
         var right = bike.Root.Transform.Right;
         // Elbows out, down and back; knees as the bike's hints say.
-        Reach(rider[RiderBone.LeftUpperArm], rider[RiderBone.LeftLowerArm], rider[RiderBone.LeftHand], bike.LeftGrip,
-            rider[RiderBone.LeftUpperArm].Position + (-right * 0.3f - up * 0.5f - forward * 0.2f), bendsForward: true);
-        Reach(rider[RiderBone.RightUpperArm], rider[RiderBone.RightLowerArm], rider[RiderBone.RightHand], bike.RightGrip,
-            rider[RiderBone.RightUpperArm].Position + (right * 0.3f - up * 0.5f - forward * 0.2f), bendsForward: true);
-        Reach(rider[RiderBone.LeftUpperLeg], rider[RiderBone.LeftLowerLeg], rider[RiderBone.LeftFoot], leftFootDown ? bike.RestingLeftFoot : bike.LeftPeg,
+        Reach(rider[HumanBodyBones.LeftUpperArm], rider[HumanBodyBones.LeftLowerArm], rider[HumanBodyBones.LeftHand], bike.LeftGrip,
+            rider[HumanBodyBones.LeftUpperArm].Position + (-right * 0.3f - up * 0.5f - forward * 0.2f), bendsForward: true);
+        Reach(rider[HumanBodyBones.RightUpperArm], rider[HumanBodyBones.RightLowerArm], rider[HumanBodyBones.RightHand], bike.RightGrip,
+            rider[HumanBodyBones.RightUpperArm].Position + (right * 0.3f - up * 0.5f - forward * 0.2f), bendsForward: true);
+        Reach(rider[HumanBodyBones.LeftUpperLeg], rider[HumanBodyBones.LeftLowerLeg], rider[HumanBodyBones.LeftFoot], leftFootDown ? bike.RestingLeftFoot : bike.LeftPeg,
             bike.LeftKneeHint.Position, bendsForward: false);
-        Reach(rider[RiderBone.RightUpperLeg], rider[RiderBone.RightLowerLeg], rider[RiderBone.RightFoot], bike.RightPeg,
+        Reach(rider[HumanBodyBones.RightUpperLeg], rider[HumanBodyBones.RightLowerLeg], rider[HumanBodyBones.RightFoot], bike.RightPeg,
             bike.RightKneeHint.Position, bendsForward: false);
     }
 
     /// <summary>Bends the back forward, half at the spine and half at the chest, until the grips are in comfortable reach; the head stays level.</summary>
     private static void Lean(RiderParts rider, BikeModelParts bike)
     {
-        var spine = rider[RiderBone.Spine];
-        var chest = rider[RiderBone.Chest];
-        var shoulder = rider[RiderBone.RightUpperArm];
-        var reach = ArmReach * (rider[RiderBone.RightLowerArm].LocalPosition.Length() + rider[RiderBone.RightHand].LocalPosition.Length());
+        var spine = rider[HumanBodyBones.Spine];
+        var chest = rider[HumanBodyBones.Chest];
+        var shoulder = rider[HumanBodyBones.RightUpperArm];
+        var reach = ArmReach * (rider[HumanBodyBones.RightLowerArm].LocalPosition.Length() + rider[HumanBodyBones.RightHand].LocalPosition.Length());
         var grip = bike.RightGrip.Position;
         for (var lean = 0f; lean <= MaxLeanDegrees; lean += 1f)
         {
@@ -62,8 +63,8 @@ public static class RiderPose
                 break;
         }
         // The neck takes back part of the lean, and the head looks ahead along the road.
-        rider[RiderBone.Neck].LocalRotation = Quaternion.Slerp(Quaternion.Identity, Quaternion.Inverse(chest.LocalRotation), 0.5f);
-        rider[RiderBone.Head].Rotation = bike.Root.Transform.Rotation * Quaternion.CreateFromAxisAngle(Vector3.UnitX, 0.1f);
+        rider[HumanBodyBones.Neck].LocalRotation = Quaternion.Slerp(Quaternion.Identity, Quaternion.Inverse(chest.LocalRotation), 0.5f);
+        rider[HumanBodyBones.Head].Rotation = bike.Root.Transform.Rotation * Quaternion.CreateFromAxisAngle(Vector3.UnitX, 0.1f);
     }
 
     /// <summary>

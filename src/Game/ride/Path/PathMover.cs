@@ -7,7 +7,6 @@ using Engine.Runtime;
 using ThrottleRush.Controllers;
 using BikeInput = ThrottleRush.Player.Bike.Input;
 using BikeAIInput = ThrottleRush.Player.Bike.AIInput;
-using EngineInput = Engine.Runtime.Input;
 
 namespace ThrottleRush;
 
@@ -80,8 +79,7 @@ public sealed class PathMover : Component
     public float nosDuration = 5f;
     public bool isNosActive { get; set; }
     public float nosTimer;
-    public Vector2 lastTouchPos;
-    public bool isTouching;
+    public PointerMoveTest pointerTest;
 
     private static GameStateController State => GameStateController.Instance;
 
@@ -237,7 +235,7 @@ public sealed class PathMover : Component
         var forward = ProjectOnPlane(Transform.Forward, hit.Normal);
         var groundFrame = Euler.LookRotation(forward, hit.Normal);
 
-        var moved = PointerMovedHorizontally(BankPointerThreshold);
+        var moved = pointerTest.Moved(BankPointerThreshold);
         var change = deviation - previousDeviation;
         previousDeviation = deviation;
         var target = moved ? change * BankPerDeviation : 0f;
@@ -258,27 +256,6 @@ public sealed class PathMover : Component
         var n = Vector3.Normalize(normal);
         var projected = v - Vector3.Dot(v, n) * n;
         return projected.Length() > 0.00001f ? Vector3.Normalize(projected) : Vector3.Zero;
-    }
-
-    // On the one global pointer, so a rival's bank also follows the player's finger.
-    private bool PointerMovedHorizontally(float threshold)
-    {
-        var position = EngineInput.PointerPosition;
-        if (EngineInput.PointerPressed)
-        {
-            lastTouchPos = position;
-            isTouching = true;
-            return false;
-        }
-        if (EngineInput.PointerHeld && isTouching)
-        {
-            var moved = MathF.Abs(position.X - lastTouchPos.X) > threshold;
-            lastTouchPos = position;
-            return moved;
-        }
-        if (EngineInput.PointerReleased)
-            isTouching = false;
-        return false;
     }
 
     /// <summary>Nitro request from the ride display.</summary>

@@ -4,7 +4,6 @@ using Engine.Maths;
 using Engine.Objects;
 using Engine.Runtime;
 using BikeController = ThrottleRush.Player.Bike.Controller;
-using EngineInput = Engine.Runtime.Input;
 
 namespace ThrottleRush.Player.Biker;
 
@@ -43,8 +42,7 @@ public sealed class HandsIK : Component
     public Vector3 originalLeftFootLocalEuler;
     public float footSmooth = 5f;
     public bool isAI;
-    public Vector2 lastTouchPos;
-    public bool isTouching;
+    public PointerMoveTest pointerTest;
     public float previousDeviation;
     public float smoothedDeviationDelta;
 
@@ -68,7 +66,7 @@ public sealed class HandsIK : Component
         if ((isAI ? aiBike : (Component?)bike) is null || pathMover is null)
             return;
         var dt = Time.DeltaTime;
-        var moved = PointerMovedHorizontally();
+        var moved = pointerTest.Moved(MovementThreshold);
 
         var change = pathMover.deviation - previousDeviation;
         previousDeviation = pathMover.deviation;
@@ -97,27 +95,6 @@ public sealed class HandsIK : Component
         var t = Math.Clamp(dt * footSmooth, 0f, 1f);
         leftFootTarget.LocalPosition += (goalPosition - leftFootTarget.LocalPosition) * t;
         leftFootTarget.LocalEulerAngles += (goalEuler - leftFootTarget.LocalEulerAngles) * t;
-    }
-
-    // The one global pointer, so rival riders react to the player's finger too.
-    private bool PointerMovedHorizontally()
-    {
-        var position = EngineInput.PointerPosition;
-        if (EngineInput.PointerPressed)
-        {
-            lastTouchPos = position;
-            isTouching = true;
-            return false;
-        }
-        if (EngineInput.PointerHeld && isTouching)
-        {
-            var moved = MathF.Abs(position.X - lastTouchPos.X) > MovementThreshold;
-            lastTouchPos = position;
-            return moved;
-        }
-        if (EngineInput.PointerReleased)
-            isTouching = false;
-        return false;
     }
 
     protected override void OnAnimatorIK(int layerIndex)
