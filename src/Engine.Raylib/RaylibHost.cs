@@ -22,6 +22,9 @@ public sealed class RaylibHost(World world, WindowSettings? settings = null)
     /// <summary>Draw calls of the last frame drawn.</summary>
     public int DrawCalls => _renderer?.DrawCalls ?? 0;
 
+    /// <summary>Milliseconds the last frame took to step, draw and present, without the wait for the next one.</summary>
+    public double FrameMilliseconds { get; private set; }
+
     /// <summary>
     /// Opens the window, lets <paramref name="start"/> build the first scene (the screen size is
     /// known by then), and runs until the window closes, the process gets SIGTERM or SIGINT, or the
@@ -89,12 +92,14 @@ public sealed class RaylibHost(World world, WindowSettings? settings = null)
                 return;
             window.Deliver();
             world.Pointer = PointerReader.Read();
+            var start = System.Diagnostics.Stopwatch.GetTimestamp();
             BeginDrawing();
             world.Step(pacer.BeginFrame());
             // Presenting by hand instead of EndDrawing: EndDrawing also watches F12 for Raylib's own
             // screenshots and Ctrl+F12 for its GIF recorder, which have no switch to turn them off.
             Rlgl.DrawRenderBatchActive();
             SwapScreenBuffer();
+            FrameMilliseconds = System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             pacer.WaitForNextFrame(Application.TargetFrameRate);
         }
     }

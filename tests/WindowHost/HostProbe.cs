@@ -18,8 +18,15 @@ public sealed class HostProbe : Component
     private int _frames;
     private string _path = "";
     private long _settledBytes;
+    private Func<double> _frameMilliseconds = () => 0;
+    private double[] _times = [];
+    private int _timed;
 
-    public void Capture(int frames, string path) => (_frames, _path) = (frames, path);
+    public void Capture(int frames, string path, Func<double> frameMilliseconds)
+    {
+        (_frames, _path, _frameMilliseconds) = (frames, path, frameMilliseconds);
+        _times = new double[Math.Max(0, frames)];
+    }
 
     protected override void Start() => Console.WriteLine("first frame");
 
@@ -27,6 +34,9 @@ public sealed class HostProbe : Component
     {
         if (Time.FrameCount == SettleFrames)
             _settledBytes = GC.GetAllocatedBytesForCurrentThread();
+        // The host's figure is the previous frame's: stepped, drawn and shown.
+        if (Time.FrameCount > SettleFrames && _timed < _times.Length)
+            _times[_timed++] = _frameMilliseconds();
         if (Time.FrameCount != _frames)
             return;
         if (_frames > SettleFrames)
@@ -34,9 +44,15 @@ public sealed class HostProbe : Component
             // Read before the text is built: building it allocates.
             var perFrame = (GC.GetAllocatedBytesForCurrentThread() - _settledBytes) / (_frames - SettleFrames);
             Console.WriteLine($"gc_bytes_per_frame: {perFrame}");
+            Array.Sort(_times, 0, _timed);
+            Console.WriteLine(FormattableString.Invariant($"window_frame_ms_median: {Percentile(0.5):F3}"));
+            Console.WriteLine(FormattableString.Invariant($"window_frame_ms_p99: {Percentile(0.99):F3}"));
         }
         StartRoutine(SaveAndQuit());
     }
+
+    private double Percentile(double p) =>
+        _timed == 0 ? 0 : _times[Math.Min(_timed - 1, (int)Math.Ceiling(p * _timed) - 1)];
 
     private IEnumerator SaveAndQuit()
     {

@@ -23,7 +23,7 @@ try
         scene.Build(world);
         var probe = new GameObject("Window Host Probe");
         GameObject.DontDestroyOnLoad(probe);
-        probe.AddComponent<HostProbe>().Capture(frames, args[2]);
+        probe.AddComponent<HostProbe>().Capture(frames, args[2], () => host.FrameMilliseconds);
     });
     if (exitCode == 0)
         Console.WriteLine($"draw_calls_per_frame: {host.DrawCalls}");

@@ -38,8 +38,13 @@ public sealed class WholeRaceTests
         var ranking = new GameObject("Ranking").AddComponent<RaceRanking>();
         GameObject.DontDestroyOnLoad(ranking.GameObject);
 
-        for (var i = 0; i < 600 && !states.Contains(GameState.Menu); i++)
+        // The game clock runs far ahead of the clock of the save files' worker here.
+        for (var i = 0; i < 600 && !(states.Contains(GameState.Menu) && DataManager.Instance.IsLoaded); i++)
+        {
             world.Step(Frame);
+            if (!DataManager.Instance.IsLoaded)
+                Thread.Sleep(1);
+        }
         Assert.Contains(GameState.Menu, states);
         Assert.Equal((Env)level, LevelManager.Instance!.level!.environment);
 

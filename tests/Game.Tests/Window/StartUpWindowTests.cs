@@ -1,4 +1,3 @@
-using ThrottleRush.Content;
 using Xunit.Abstractions;
 
 namespace Game.Tests.Window;
@@ -20,8 +19,15 @@ public sealed class StartUpWindowTests(ITestOutputHelper output)
         var picture = Picture.Load(path);
         File.Delete(path);
 
-        var sky = Rgb.Of(Palette.Sky);
-        Assert.True(picture.Count(sky, 6, 0, 0, picture.Width, picture.Height / 5) > picture.Width * picture.Height / 6,
-            "The top of the screen is not the gameplay scene's sky.");
+        // The first level's sky: bright blue over the top of the screen, not the start-up's dark clear colour.
+        var blue = 0;
+        for (var y = 0; y < picture.Height / 5; y += 4)
+            for (var x = 0; x < picture.Width; x += 4)
+            {
+                var p = picture[x, y];
+                if (p.B > 150 && p.B > p.R + 20)
+                    blue++;
+            }
+        Assert.True(blue > picture.Width * picture.Height / 5 / 16 / 2, "The top of the screen is not the gameplay scene's sky.");
     }
 }

@@ -65,7 +65,8 @@ public sealed class LevelManager : Component
         Events.Gameplay.onFinishLineReached -= HandleFinishLineCamera;
     }
 
-    protected override void Start() => SpawnCurrentLevel();
+    // The level number and the bike come from the saved records, so the first spawn waits for them.
+    protected override void Start() => DataManager.Instance.WhenLoaded(SpawnCurrentLevel);
 
     public void SpawnCurrentLevel()
     {

@@ -107,7 +107,7 @@ public sealed class PathMover : Component
             bikeAIInput = GetComponent<BikeAIInput>();
         else
             bikeInput = GetComponent<BikeInput>();
-        TakeTopSpeedOfSelectedBike();
+        DataManager.Instance.WhenLoaded(TakeTopSpeedOfSelectedBike);
     }
 
     // Every rider, rivals included, takes the player's selected bike and its speed level.
