@@ -11,12 +11,13 @@ public static class HostScenes
 {
     public sealed record HostScene(Action<World> Build, WindowSettings? Window = null);
 
-    public const string Usage = "test | sky | game | ride-<level> | models | models-<style> | level-<index>-<distance>[,<back>,<up>]";
+    public const string Usage = "test | sky | spare | game | ride-<level> | models | models-<style> | level-<index>-<distance>[,<back>,<up>]";
 
     public static HostScene? Find(string name) => name switch
     {
         "test" => new(_ => TestScene.Build()),
         "sky" => new(_ => SkyScene.Build()),
+        "spare" => new(_ => SpareScene.Build()),
         "game" => new(Boot.Start),
         "models" => new(_ => ModelsScene.Build(null), new WindowSettings(Width: 1200, Height: 600)),
         _ when name.StartsWith("models-", StringComparison.Ordinal) &&

@@ -8,6 +8,9 @@ public readonly record struct PointerSample(Vector2 Position, bool Held);
 /// <summary>The pointer (the mouse standing in for the first touch), as of this frame.</summary>
 public static class Input
 {
+    // Ten pixels make one unit of a pointer axis, so look sensitivities in degrees per unit stay small numbers.
+    private const float AxisUnitsPerPixel = 0.1f;
+
     private static bool _wasHeld;
     private static bool _hasPosition;
 
@@ -20,6 +23,18 @@ public static class Input
 
     /// <summary>Movement since the last frame, in pixels.</summary>
     public static Vector2 PointerDelta { get; private set; }
+
+    /// <summary>
+    /// A legacy axis by name: "Mouse X" and "Mouse Y" are the pointer's movement this frame, a unit
+    /// for every ten pixels, right and up positive.
+    /// </summary>
+    /// <exception cref="ArgumentException">The name is not an axis.</exception>
+    public static float GetAxis(string axisName) => axisName switch
+    {
+        "Mouse X" => PointerDelta.X * AxisUnitsPerPixel,
+        "Mouse Y" => PointerDelta.Y * AxisUnitsPerPixel,
+        _ => throw new ArgumentException($"Input axis '{axisName}' is not set up.", nameof(axisName)),
+    };
 
     internal static void Reset()
     {

@@ -162,6 +162,10 @@ public sealed class BezierPath
         return Euler.LookRotation(forward, Normal(i, u, forward));
     }
 
+    /// <summary>The frame at a fraction of the length, 0 at the start and 1 at the end (bounded to those).</summary>
+    public PathSample Evaluate(double percent) =>
+        SampleAt((float)(Math.Clamp(double.IsNaN(percent) ? 0.0 : percent, 0.0, 1.0) * Length));
+
     /// <summary>
     /// Fills the list (cleared first) with evenly spaced frames from the start to the end, at most
     /// spacing apart; nothing for a path of length zero.
@@ -175,13 +179,15 @@ public sealed class BezierPath
             return;
         var steps = Math.Max(1, (int)MathF.Ceiling(Length / spacing));
         for (var k = 0; k <= steps; k++)
-        {
-            var distance = k == steps ? Length : Length * k / steps;
-            Locate(distance, EndOfPathMode.Stop, out var i, out var u);
-            var forward = Direction(i, u);
-            var up = Normal(i, u, forward);
-            into.Add(new PathSample(distance, Point(i, u), forward, Vector3.Cross(up, forward), up));
-        }
+            into.Add(SampleAt(k == steps ? Length : Length * k / steps));
+    }
+
+    private PathSample SampleAt(float distance)
+    {
+        Locate(distance, EndOfPathMode.Stop, out var i, out var u);
+        var forward = Direction(i, u);
+        var up = Normal(i, u, forward);
+        return new PathSample(distance, Point(i, u), forward, Vector3.Cross(up, forward), up);
     }
 
     // The table span holding the distance (after the end mode) and how far across it, 0 to 1.

@@ -43,4 +43,33 @@ public class InputTests
             seen);
         Assert.Equal(new Vector2(31, 29), Pointer.PointerPosition);
     }
+
+    [Fact]
+    public void The_mouse_axes_are_the_pointers_movement_this_frame_a_unit_for_ten_pixels_held_or_not()
+    {
+        using var world = new TestWorld();
+        (float X, float Y, bool Held)[] samples = [(100, 200, false), (115, 192, false), (115, 192, false), (85, 232, true)];
+        var seen = new List<(float X, float Y)>();
+
+        foreach (var (x, y, held) in samples)
+        {
+            world.World.Pointer = new PointerSample(new Vector2(x, y), held);
+            world.Step();
+            seen.Add((Pointer.GetAxis("Mouse X"), Pointer.GetAxis("Mouse Y")));
+        }
+
+        Assert.Equal([(0f, 0f), (1.5f, -0.8f), (0f, 0f), (-3f, 4f)], seen);
+    }
+
+    [Theory]
+    [InlineData("Mouse Z")]
+    [InlineData("Horizontal")]
+    [InlineData("mouse x")]
+    [InlineData("")]
+    public void An_axis_that_is_not_set_up_is_refused(string name)
+    {
+        using var world = new TestWorld();
+        world.Step();
+        Assert.Throws<ArgumentException>(() => Pointer.GetAxis(name));
+    }
 }

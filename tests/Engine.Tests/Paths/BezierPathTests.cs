@@ -283,6 +283,28 @@ public class BezierPathTests
         }
     }
 
+    [Theory]
+    [InlineData(0.0, 0.0)]
+    [InlineData(0.25, 0.25)]
+    [InlineData(0.8, 0.8)]
+    [InlineData(1.0, 1.0)]
+    [InlineData(-0.5, 0.0)]
+    [InlineData(1.7, 1.0)]
+    [InlineData(double.NaN, 0.0)]
+    public void A_fraction_is_that_share_of_the_length_bounded_to_the_ends(double percent, double share)
+    {
+        var path = Build(Winding);
+        var distance = (float)(share * path.Length);
+
+        var sample = path.Evaluate(percent);
+
+        Assert.Equal(distance, sample.Distance, 1e-3f);
+        Near(path.GetPointAtDistance(distance, EndOfPathMode.Stop), sample.Position, 1e-4f);
+        Near(path.GetDirectionAtDistance(distance, EndOfPathMode.Stop), sample.Forward, 1e-4f);
+        Near(path.GetNormalAtDistance(distance, EndOfPathMode.Stop), sample.Up, 1e-4f);
+        Near(Vector3.Cross(sample.Up, sample.Forward), sample.Right, 1e-5f);
+    }
+
     [Fact]
     public void Queries_allocate_nothing()
     {
@@ -303,6 +325,7 @@ public class BezierPathTests
     {
         var mode = (EndOfPathMode)((int)d & 1);
         return path.GetPointAtDistance(d, mode).X + path.GetDirectionAtDistance(d, mode).Y
-            + path.GetNormalAtDistance(d, mode).Z + path.GetRotationAtDistance(d, mode).W + path.Length;
+            + path.GetNormalAtDistance(d, mode).Z + path.GetRotationAtDistance(d, mode).W + path.Length
+            + path.Evaluate(d / 100.0).Position.X;
     }
 }
