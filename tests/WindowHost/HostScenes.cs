@@ -1,3 +1,4 @@
+using System.Globalization;
 using Engine.Raylib;
 using Engine.Runtime;
 using ThrottleRush.Content;
@@ -10,7 +11,7 @@ public static class HostScenes
 {
     public sealed record HostScene(Action<World> Build, WindowSettings? Window = null);
 
-    public const string Usage = "test | sky | game | models | models-<style>";
+    public const string Usage = "test | sky | game | models | models-<style> | effects | effects-<effect> | blur-<amount>";
 
     public static HostScene? Find(string name) => name switch
     {
@@ -21,6 +22,12 @@ public static class HostScenes
         _ when name.StartsWith("models-", StringComparison.Ordinal) &&
                Enum.TryParse<BikeStyle>(name["models-".Length..], ignoreCase: true, out var style)
             => new(_ => ModelsScene.Build(style), new WindowSettings(Width: 1200, Height: 800)),
+        "effects" => new(_ => EffectsScene.Build(null)),
+        _ when name.StartsWith("effects-", StringComparison.Ordinal) && EffectsScene.CloseUps.Contains(name["effects-".Length..])
+            => new(_ => EffectsScene.Build(name["effects-".Length..])),
+        _ when name.StartsWith("blur-", StringComparison.Ordinal) &&
+               float.TryParse(name["blur-".Length..], NumberStyles.Float, CultureInfo.InvariantCulture, out var amount)
+            => new(_ => BlurScene.Build(amount)),
         _ => null,
     };
 }
