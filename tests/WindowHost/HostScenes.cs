@@ -11,7 +11,8 @@ public static class HostScenes
 {
     public sealed record HostScene(Action<World> Build, WindowSettings? Window = null);
 
-    public const string Usage = "test | sky | spare | game | ride-<level> | models | models-<style> | level-<index>-<distance>[,<back>,<up>]";
+    public const string Usage =
+        "test | sky | spare | game | ride-<level> | models | models-<style> | level-<index>-<distance>[,<back>,<up>] | effects | effects-<effect> | blur-<amount>";
 
     public static HostScene? Find(string name) => name switch
     {
@@ -26,6 +27,12 @@ public static class HostScenes
         _ when name.StartsWith("level-", StringComparison.Ordinal) => Level(name["level-".Length..]),
         _ when name.StartsWith("ride-", StringComparison.Ordinal) && int.TryParse(name["ride-".Length..], out var level)
             => new(world => Ride(world, level)),
+        "effects" => new(_ => EffectsScene.Build(null)),
+        _ when name.StartsWith("effects-", StringComparison.Ordinal) && EffectsScene.CloseUps.Contains(name["effects-".Length..])
+            => new(_ => EffectsScene.Build(name["effects-".Length..])),
+        _ when name.StartsWith("blur-", StringComparison.Ordinal) &&
+               float.TryParse(name["blur-".Length..], NumberStyles.Float, CultureInfo.InvariantCulture, out var amount)
+            => new(_ => BlurScene.Build(amount)),
         _ => null,
     };
 

@@ -5,15 +5,16 @@ using Engine.Rendering;
 
 namespace Engine.Raylib;
 
-/// <summary>One renderer to draw this view: its mesh on the GPU, material, matrix and depth ahead of the camera.</summary>
-internal readonly record struct DrawItem(GpuMesh Mesh, Material Material, Matrix4x4 Model, int Group, float Depth);
+/// <summary>One renderer or particle effect to draw this view: its geometry on the GPU, material, matrix and depth ahead of the camera.</summary>
+internal readonly record struct DrawItem(IGpuDrawable Geometry, Material Material, Matrix4x4 Model, int Group, float Depth);
 
 /// <summary>
-/// What one camera sees, in drawing order: opaque renderers grouped by material (nearest first
-/// within a group, so hidden pixels are skipped early), then transparent ones from the back to the
-/// front. Renderers wholly outside the view, or beyond its far clip, are left out. Every enabled
-/// renderer's mesh is kept on the GPU even when it is out of view, so turning round never waits for
-/// an upload. The lists are kept from frame to frame, so filling them allocates nothing.
+/// What one camera sees, in drawing order: opaque renderers and particle effects grouped by
+/// material (nearest first within a group, so hidden pixels are skipped early), then transparent
+/// and additive ones from the back to the front. Whatever is wholly outside the view, or beyond its
+/// far clip, is left out. Every enabled renderer's mesh is kept on the GPU even when it is out of
+/// view, so turning round never waits for an upload; particle effects in view are written out for
+/// this camera. The lists are kept from frame to frame, so filling them allocates nothing.
 /// </summary>
 internal sealed class DrawQueue
 {
@@ -28,7 +29,7 @@ internal sealed class DrawQueue
     public ReadOnlySpan<DrawItem> Opaque => CollectionsMarshal.AsSpan(_opaque);
     public ReadOnlySpan<DrawItem> Transparent => CollectionsMarshal.AsSpan(_transparent);
 
-    public void Fill(Camera camera, float aspect, GpuMeshCache meshes, int frame)
+    public void Fill(Camera camera, float aspect, GpuMeshCache meshes, ParticleBatches particles, int frame)
     {
         _opaque.Clear();
         _transparent.Clear();
@@ -46,10 +47,22 @@ internal sealed class DrawQueue
             var bounds = BoundingSphere.Of(mesh, model);
             if (!frustum.Intersects(bounds))
                 continue;
-            var item = new DrawItem(gpu, material, model, RuntimeHelpers.GetHashCode(material), Vector3.Dot(bounds.Centre - eye, forward));
-            (material.Transparent ? _transparent : _opaque).Add(item);
+            Add(new DrawItem(gpu, material, model, RuntimeHelpers.GetHashCode(material), Vector3.Dot(bounds.Centre - eye, forward)));
+        }
+        var view = ViewBasis.Of(camera);
+        var effects = RenderWorld.ParticleEffects;
+        for (var i = 0; i < effects.Count; i++)
+        {
+            var effect = effects[i];
+            if (effect.ParticleCount == 0 || effect.Material is not { } material || !frustum.Intersects(effect.Bounds))
+                continue;
+            var batch = particles.Get(effect, frame);
+            if (batch.Fill(effect, view, backToFront: material.Transparent && !material.Additive))
+                Add(new DrawItem(batch, material, Matrix4x4.Identity, RuntimeHelpers.GetHashCode(material), Vector3.Dot(effect.Bounds.Centre - eye, forward)));
         }
         CollectionsMarshal.AsSpan(_opaque).Sort(OpaqueOrder);
         CollectionsMarshal.AsSpan(_transparent).Sort(BackToFront);
     }
+
+    private void Add(in DrawItem item) => (item.Material.Transparent || item.Material.Additive ? _transparent : _opaque).Add(item);
 }

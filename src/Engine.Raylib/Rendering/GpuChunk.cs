@@ -6,16 +6,7 @@ namespace Engine.Raylib;
 
 /// <summary>One vertex as the lit shader reads it.</summary>
 [StructLayout(LayoutKind.Sequential)]
-internal struct GpuVertex
-{
-    public Vector3 Position;
-    public Vector3 Normal;
-    public Vector2 Uv;
-    public byte R, G, B, A;
-}
-
-/// <summary>A piece of a mesh on the GPU: a vertex array with its vertices and 16-bit indices.</summary>
-internal readonly unsafe struct GpuChunk(uint vertexArray, uint vertexBuffer, uint indexBuffer, int indexCount)
+internal unsafe struct GpuVertex
 {
     // The lit shader's attribute locations (also Raylib's defaults for these names).
     private const uint PositionLocation = 0;
@@ -23,14 +14,15 @@ internal readonly unsafe struct GpuChunk(uint vertexArray, uint vertexBuffer, ui
     private const uint NormalLocation = 2;
     private const uint ColorLocation = 3;
 
-    public static GpuChunk Upload(ReadOnlySpan<GpuVertex> vertices, ReadOnlySpan<ushort> indices)
+    public Vector3 Position;
+    public Vector3 Normal;
+    public Vector2 Uv;
+    public byte R, G, B, A;
+
+    /// <summary>Tells the bound vertex array where each attribute lies in the bound vertex buffer.</summary>
+    public static void DescribeLayout()
     {
         var stride = sizeof(GpuVertex);
-        var vertexArray = Rlgl.LoadVertexArray();
-        Rlgl.EnableVertexArray(vertexArray);
-        uint vertexBuffer, indexBuffer;
-        fixed (GpuVertex* v = vertices)
-            vertexBuffer = Rlgl.LoadVertexBuffer(v, vertices.Length * stride, false);
         Rlgl.SetVertexAttribute(PositionLocation, 3, Rlgl.FLOAT, false, stride, 0);
         Rlgl.EnableVertexAttribute(PositionLocation);
         Rlgl.SetVertexAttribute(NormalLocation, 3, Rlgl.FLOAT, false, stride, sizeof(Vector3));
@@ -39,6 +31,20 @@ internal readonly unsafe struct GpuChunk(uint vertexArray, uint vertexBuffer, ui
         Rlgl.EnableVertexAttribute(UvLocation);
         Rlgl.SetVertexAttribute(ColorLocation, 4, Rlgl.UNSIGNED_BYTE, true, stride, 2 * sizeof(Vector3) + sizeof(Vector2));
         Rlgl.EnableVertexAttribute(ColorLocation);
+    }
+}
+
+/// <summary>A piece of a mesh on the GPU: a vertex array with its vertices and 16-bit indices.</summary>
+internal readonly unsafe struct GpuChunk(uint vertexArray, uint vertexBuffer, uint indexBuffer, int indexCount)
+{
+    public static GpuChunk Upload(ReadOnlySpan<GpuVertex> vertices, ReadOnlySpan<ushort> indices)
+    {
+        var vertexArray = Rlgl.LoadVertexArray();
+        Rlgl.EnableVertexArray(vertexArray);
+        uint vertexBuffer, indexBuffer;
+        fixed (GpuVertex* v = vertices)
+            vertexBuffer = Rlgl.LoadVertexBuffer(v, vertices.Length * sizeof(GpuVertex), false);
+        GpuVertex.DescribeLayout();
         fixed (ushort* i = indices)
             indexBuffer = Rlgl.LoadVertexBufferElement(i, indices.Length * sizeof(ushort), false);
         // The vertex array keeps its index buffer only while it is bound, so it is let go first.

@@ -3,7 +3,7 @@ using Engine.Rendering;
 namespace Engine.Raylib;
 
 /// <summary>An engine mesh as it is on the GPU, and the version it was uploaded at.</summary>
-internal sealed class GpuMesh
+internal sealed class GpuMesh : IGpuDrawable
 {
     private readonly List<GpuChunk> _chunks = [];
 

@@ -11,7 +11,7 @@ namespace Engine.Raylib;
 /// The shader every mesh is drawn with: main texture (moved by its offset and scale) times vertex
 /// colour times material colour, lit by the sun (diffuse) and the sky's ambient light, then faded
 /// into the fog colour with distance. Unlit materials keep their colour as it is; only transparent
-/// ones keep their alpha. Lighting is worked out in the engine's world space.
+/// and additive ones keep their alpha. Lighting is worked out in the engine's world space.
 /// </summary>
 internal sealed unsafe class LitShader : IDisposable
 {
@@ -158,7 +158,7 @@ internal sealed unsafe class LitShader : IDisposable
         var color = material.Color.ToVector4();
         Rlgl.SetUniform(_materialColor, &color, (int)ShaderUniformDataType.Vec4, 1);
         SetFlag(_unlit, material.Unlit);
-        SetFlag(_transparent, material.Transparent);
+        SetFlag(_transparent, material.Transparent || material.Additive);
     }
 
     /// <summary>An object's local-to-world matrix and the view-projection of the camera drawing it.</summary>

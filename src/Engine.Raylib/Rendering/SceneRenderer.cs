@@ -10,8 +10,10 @@ namespace Engine.Raylib;
 /// <summary>
 /// Draws what each enabled camera sees, in order of depth: the first clears the screen with its
 /// clear colour and, when the scene has a sky material, paints the sky behind everything; each later
-/// camera clears only depth and draws over it. Opaque geometry comes first, then transparent
-/// geometry blended over it without writing depth. Per-frame drawing allocates nothing.
+/// camera clears only depth and draws over it. Opaque geometry and particles come first, then
+/// transparent and additive ones blended over them without writing depth. A camera's image effects
+/// run over the picture once it has drawn (see <see cref="ImageEffectPass"/>). Per-frame drawing
+/// allocates nothing.
 /// </summary>
 public sealed class SceneRenderer : IDisposable
 {
@@ -19,9 +21,12 @@ public sealed class SceneRenderer : IDisposable
     private readonly SkyBackground _sky = new();
     private readonly GpuMeshCache _meshes = new();
     private readonly GpuTextureCache _textures = new();
+    private readonly ParticleBatches _particles = new();
+    private readonly ImageEffectPass _imageEffects = new();
     private readonly DrawQueue _queue = new();
     private readonly List<Camera> _cameras = [];
     private int _frame;
+    private bool _additive;
 
     /// <summary>Draw calls of the last frame, the sky's included.</summary>
     public int DrawCalls { get; private set; }
@@ -39,14 +44,18 @@ public sealed class SceneRenderer : IDisposable
             Clear(Color.Black, colour: true);
             return;
         }
+        var offScreen = _imageEffects.Begin(_cameras, width, height, _frame);
         Rlgl.EnableDepthTest();
         Rlgl.EnableBackfaceCulling();
-        // Colour blends by alpha while the picture's own alpha stays opaque. Set before any shader
-        // is bound: changing Raylib's blend mode flushes its batch, which unbinds the shader.
-        Rlgl.SetBlendFactorsSeparate(Rlgl.SRC_ALPHA, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.ONE, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
-        Rlgl.SetBlendMode(BlendMode.CustomSeparate);
+        Blend.Alpha();
         for (var i = 0; i < _cameras.Count; i++)
-            DrawView(_cameras[i], first: i == 0, (float)width / height);
+        {
+            var camera = _cameras[i];
+            var last = i == _cameras.Count - 1;
+            DrawView(camera, first: i == 0, (float)width / height);
+            if (offScreen && (last || camera.ImageEffects.Count > 0))
+                DrawCalls += _imageEffects.Apply(camera, toScreen: last, width, height);
+        }
         // Back to Raylib's own state for what it draws next (the labels).
         Rlgl.DisableVertexArray();
         Rlgl.DisableTexture();
@@ -55,6 +64,8 @@ public sealed class SceneRenderer : IDisposable
         Rlgl.SetBlendMode(BlendMode.Alpha);
         _meshes.ReleaseUnused(_frame);
         _textures.ReleaseUnused(_frame);
+        _particles.ReleaseUnused(_frame);
+        _imageEffects.ReleaseUnused(_frame);
     }
 
     private void DrawView(Camera camera, bool first, float aspect)
@@ -63,7 +74,7 @@ public sealed class SceneRenderer : IDisposable
         if (first && RenderWorld.Skybox is { } sky)
             DrawCalls += _sky.Draw(camera, aspect, sky, _textures.Id(sky.GetTexture(SkyMaterial.TextureName), _frame));
 
-        _queue.Fill(camera, aspect, _meshes, _frame);
+        _queue.Fill(camera, aspect, _meshes, _particles, _frame);
         var viewProjection = ClipSpace.ViewProjection(camera, aspect);
         _shader.Begin();
         _shader.SetLighting();
@@ -77,6 +88,7 @@ public sealed class SceneRenderer : IDisposable
             Rlgl.EnableColorBlend();
             Rlgl.DisableDepthMask();
             DrawItems(_queue.Transparent, viewProjection);
+            UseAdditive(false);
             Rlgl.EnableDepthMask();
         }
         _shader.End();
@@ -90,11 +102,24 @@ public sealed class SceneRenderer : IDisposable
             if (item.Material != current)
             {
                 current = item.Material;
+                UseAdditive(current.Additive);
                 _shader.SetMaterial(current, _textures.Id(current.MainTexture, _frame));
             }
             _shader.SetObject(item.Model, viewProjection);
-            DrawCalls += item.Mesh.Draw();
+            DrawCalls += item.Geometry.Draw();
         }
+    }
+
+    private void UseAdditive(bool additive)
+    {
+        if (additive == _additive)
+            return;
+        _additive = additive;
+        if (additive)
+            Blend.Additive();
+        else
+            Blend.Alpha();
+        _shader.Begin();
     }
 
     /// <summary>Enabled cameras by depth; equal depths keep the order they were enabled in.</summary>
@@ -125,6 +150,8 @@ public sealed class SceneRenderer : IDisposable
     {
         _meshes.Dispose();
         _textures.Dispose();
+        _particles.Dispose();
+        _imageEffects.Dispose();
         _sky.Dispose();
         _shader.Dispose();
     }

@@ -7,20 +7,7 @@ namespace Engine.Raylib;
 internal sealed class SkyBackground : IDisposable
 {
     private readonly SkyShader _shader = new();
-    private readonly GpuChunk _quad;
-
-    public SkyBackground()
-    {
-        // The screen's corners in clip space, counter-clockwise as GL's front faces are.
-        ReadOnlySpan<GpuVertex> corners =
-        [
-            new() { Position = new(-1, -1, 0) },
-            new() { Position = new(1, -1, 0) },
-            new() { Position = new(1, 1, 0) },
-            new() { Position = new(-1, 1, 0) },
-        ];
-        _quad = GpuChunk.Upload(corners, [0, 1, 2, 0, 2, 3]);
-    }
+    private readonly GpuChunk _quad = ScreenQuad.Upload();
 
     /// <summary>Returns the draw calls made.</summary>
     public int Draw(Camera camera, float aspect, Material sky, uint panorama)

@@ -13,6 +13,9 @@ public sealed class Camera : Component
     /// <summary>Enabled cameras draw in order of depth; the highest draws last, over the others.</summary>
     public float Depth { get; set; }
 
+    /// <summary>Full-screen passes over what this camera has drawn (and the cameras before it), in this order.</summary>
+    public List<ImageEffect> ImageEffects { get; } = [];
+
     protected internal override void OnEnable() => RenderWorld.Cameras.Add(this);
     protected internal override void OnDisable() => RenderWorld.Cameras.Remove(this);
 }

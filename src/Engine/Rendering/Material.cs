@@ -24,6 +24,12 @@ public sealed class Material(string name, Color color)
     /// <summary>Alpha-blended over what is behind it: drawn after opaque geometry, back to front, without writing depth.</summary>
     public bool Transparent { get; set; }
 
+    /// <summary>
+    /// Added to what is behind it, scaled by its alpha, so it only ever brightens (fire, sparks,
+    /// glows): drawn with the transparent surfaces, without writing depth.
+    /// </summary>
+    public bool Additive { get; set; }
+
     /// <summary>The texture named "_MainTex", multiplied into the colour; none reads as white.</summary>
     public Texture? MainTexture
     {
@@ -68,6 +74,7 @@ public sealed class Material(string name, Color color)
         {
             Unlit = Unlit,
             Transparent = Transparent,
+            Additive = Additive,
             MainTextureOffset = MainTextureOffset,
             MainTextureScale = MainTextureScale,
         };

@@ -1,9 +1,10 @@
 namespace Engine.Rendering;
 
-/// <summary>What the back end draws this frame: the enabled renderers, cameras and lights, and the scene's lighting.</summary>
+/// <summary>What the back end draws this frame: the enabled renderers, particle effects, cameras and lights, and the scene's lighting.</summary>
 public static class RenderWorld
 {
     public static List<MeshRenderer> Renderers { get; } = [];
+    public static List<ParticleEffect> ParticleEffects { get; } = [];
     public static List<Camera> Cameras { get; } = [];
     public static List<Light> Lights { get; } = [];
 
@@ -21,6 +22,7 @@ public static class RenderWorld
     internal static void Reset()
     {
         Renderers.Clear();
+        ParticleEffects.Clear();
         Cameras.Clear();
         Lights.Clear();
         AmbientColor = new(0.45f, 0.5f, 0.6f);

@@ -181,10 +181,10 @@ public sealed class World
         var active = go.ComputeActive();
         var changed = active != go.ActiveInHierarchy;
         go.ActiveInHierarchy = active;
-        if (changed && !active)
-            foreach (var c in go.Components)
-                c.StopAllRoutines();
         var components = go.Components;
+        if (changed && !active)
+            for (var i = 0; i < components.Count; i++)
+                components[i].StopAllRoutines();
         for (var i = 0; i < components.Count; i++)
             SyncComponent(components[i]);
         if (!changed)

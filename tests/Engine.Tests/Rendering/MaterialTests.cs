@@ -52,6 +52,7 @@ public class MaterialTests
         {
             Unlit = true,
             Transparent = true,
+            Additive = true,
             MainTexture = texture,
             MainTextureOffset = new Vector2(0.5f, 0.25f),
             MainTextureScale = new Vector2(2, 3),
@@ -65,7 +66,7 @@ public class MaterialTests
 
         Assert.Equal("Water", copy.Name);
         Assert.Equal(Color.Blue, copy.Color);
-        Assert.True(copy.Unlit && copy.Transparent);
+        Assert.True(copy.Unlit && copy.Transparent && copy.Additive);
         Assert.Same(texture, copy.MainTexture);
         Assert.Equal(new Vector2(2, 3), copy.MainTextureScale);
         Assert.Equal(Vector4.UnitX, copy.GetVector("_Wave"));

@@ -9,6 +9,31 @@ internal readonly record struct Rgb(byte R, byte G, byte B)
 
     public float Luminance => 0.299f * R + 0.587f * G + 0.114f * B;
 
+    /// <summary>How far from grey: 0 for greys, 1 for pure colours.</summary>
+    public float Saturation
+    {
+        get
+        {
+            var max = Math.Max(R, Math.Max(G, B));
+            return max == 0 ? 0f : (max - Math.Min(R, Math.Min(G, B))) / (float)max;
+        }
+    }
+
+    /// <summary>Degrees round the colour wheel: 0 red, 60 yellow, 120 green, 240 blue.</summary>
+    public float Hue
+    {
+        get
+        {
+            float r = R, g = G, b = B;
+            var max = MathF.Max(r, MathF.Max(g, b));
+            var span = max - MathF.Min(r, MathF.Min(g, b));
+            if (span == 0f)
+                return 0f;
+            var hue = max == r ? (g - b) / span : max == g ? 2f + (b - r) / span : 4f + (r - g) / span;
+            return (hue * 60f + 360f) % 360f;
+        }
+    }
+
     /// <summary>The largest difference of a channel.</summary>
     public int DistanceTo(Rgb other) => Math.Max(Math.Abs(R - other.R), Math.Max(Math.Abs(G - other.G), Math.Abs(B - other.B)));
 

@@ -4,13 +4,16 @@ namespace Game.Tests.Window;
 public abstract class SceneShot : IDisposable
 {
     private readonly string _scene;
+    private readonly int _frames;
     private readonly string _path;
     private readonly Lazy<Picture> _picture;
     private string _output = "";
 
-    protected SceneShot(string scene)
+    /// <param name="frames">The frame in the picture; the host measures allocations from its tenth frame to this one.</param>
+    protected SceneShot(string scene, int frames = 30)
     {
         _scene = scene;
+        _frames = frames;
         _path = Path.Combine(Path.GetTempPath(), $"throttle-rush-window-{scene}-{Guid.NewGuid():N}.png");
         _picture = new Lazy<Picture>(Take);
     }
@@ -18,20 +21,21 @@ public abstract class SceneShot : IDisposable
     internal Picture Picture => _picture.Value;
 
     /// <summary>Draw calls of the frame in the picture, as the host reports them.</summary>
-    internal int DrawCalls
+    internal int DrawCalls => Figure("draw_calls_per_frame: ");
+
+    /// <summary>Bytes the host allocated a frame once settled, drawing included.</summary>
+    internal int GcBytesPerFrame => Figure("gc_bytes_per_frame: ");
+
+    private int Figure(string prefix)
     {
-        get
-        {
-            _ = _picture.Value;
-            const string Prefix = "draw_calls_per_frame: ";
-            var line = _output.Split('\n').Single(l => l.StartsWith(Prefix, StringComparison.Ordinal));
-            return int.Parse(line[Prefix.Length..], System.Globalization.CultureInfo.InvariantCulture);
-        }
+        _ = _picture.Value;
+        var line = _output.Split('\n').Single(l => l.StartsWith(prefix, StringComparison.Ordinal));
+        return int.Parse(line[prefix.Length..], System.Globalization.CultureInfo.InvariantCulture);
     }
 
     private Picture Take()
     {
-        using var host = WindowHostProcess.Run(TimeSpan.FromMinutes(2), _scene, "30", _path);
+        using var host = WindowHostProcess.Run(TimeSpan.FromMinutes(2), _scene, _frames.ToString(System.Globalization.CultureInfo.InvariantCulture), _path);
         Assert.True(host.ExitCode == 0, $"The window host failed ({host.ExitCode}).\n{host.Output}\n{host.Errors}");
         _output = host.Output;
         return Picture.Load(_path);
@@ -49,3 +53,15 @@ public sealed class TestSceneShot() : SceneShot("test");
 
 /// <summary>The sky, the floor with a sphere and its blob shadow, and the checked sign.</summary>
 public sealed class SkySceneShot() : SceneShot("sky");
+
+/// <summary>The game's particle effects together, two and a half seconds in.</summary>
+public sealed class EffectsSceneShot() : SceneShot("effects", frames: 150);
+
+/// <summary>The nitro flame close up, burning for two thirds of a second.</summary>
+public sealed class NitroSceneShot() : SceneShot("effects-nitro", frames: 40);
+
+/// <summary>A white box gliding across a dark background under strong motion blur.</summary>
+public sealed class StrongBlurSceneShot() : SceneShot("blur-0.85");
+
+/// <summary>The same with the blur amount at 0.</summary>
+public sealed class NoBlurSceneShot() : SceneShot("blur-0");

@@ -1,0 +1,82 @@
+using Engine.Rendering;
+using Raylib_cs;
+
+namespace Engine.Raylib;
+
+/// <summary>
+/// One particle effect on the GPU: all its particles as plain triangles in world space in one
+/// vertex buffer, written again for each camera that sees it and drawn in one call, from both
+/// sides. The buffers grow to what the effect's pool can fill and are kept from frame to frame.
+/// </summary>
+internal sealed unsafe class ParticleBatch : IGpuDrawable
+{
+    private GpuVertex[] _vertices = [];
+    private float[] _depths = [];
+    private int[] _order = [];
+    private uint _vertexArray;
+    private uint _vertexBuffer;
+    private int _gpuCapacity;
+    private int _count;
+
+    public int LastDrawnFrame { get; set; }
+
+    /// <summary>Writes the effect as the camera sees it; false when nothing would show.</summary>
+    public bool Fill(ParticleEffect effect, in ViewBasis view, bool backToFront)
+    {
+        var particles = effect.ParticleCount;
+        var needed = particles * ParticleVertices.PerParticle(effect);
+        if (needed == 0)
+            return false;
+        if (_order.Length < particles)
+        {
+            var pool = Math.Max(particles, effect.MaxParticles);
+            _depths = new float[pool];
+            _order = new int[pool];
+        }
+        if (_vertices.Length < needed)
+            _vertices = new GpuVertex[Math.Max(needed, effect.MaxParticles * ParticleVertices.PerParticle(effect))];
+        _count = ParticleVertices.Write(effect, view, backToFront, _vertices, _depths, _order);
+        Upload();
+        return true;
+    }
+
+    private void Upload()
+    {
+        fixed (GpuVertex* v = _vertices)
+        {
+            if (_gpuCapacity < _count)
+            {
+                Unload();
+                _gpuCapacity = _vertices.Length;
+                _vertexArray = Rlgl.LoadVertexArray();
+                Rlgl.EnableVertexArray(_vertexArray);
+                _vertexBuffer = Rlgl.LoadVertexBuffer(v, _gpuCapacity * sizeof(GpuVertex), true);
+                GpuVertex.DescribeLayout();
+                Rlgl.DisableVertexArray();
+                Rlgl.DisableVertexBuffer();
+            }
+            else
+            {
+                Rlgl.UpdateVertexBuffer(_vertexBuffer, v, _count * sizeof(GpuVertex), 0);
+            }
+        }
+    }
+
+    public int Draw()
+    {
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.EnableVertexArray(_vertexArray);
+        Rlgl.DrawVertexArray(0, _count);
+        Rlgl.EnableBackfaceCulling();
+        return 1;
+    }
+
+    public void Unload()
+    {
+        if (_vertexArray == 0)
+            return;
+        Rlgl.UnloadVertexArray(_vertexArray);
+        Rlgl.UnloadVertexBuffer(_vertexBuffer);
+        (_vertexArray, _vertexBuffer, _gpuCapacity) = (0, 0, 0);
+    }
+}
