@@ -9,7 +9,7 @@ namespace Bench;
 /// </summary>
 public static class WindowBench
 {
-    private const string Frames = "2400";
+    private const string Frames = "2400"; // 40 s: the start-up, then half a minute of racing measured
 
     public static IEnumerable<Figure> Run()
     {

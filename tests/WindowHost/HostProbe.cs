@@ -21,6 +21,15 @@ public sealed class HostProbe : Component
     private Func<double> _frameMilliseconds = () => 0;
     private double[] _times = [];
     private int _timed;
+    private int _settledFrame = SettleFrames;
+
+    /// <summary>Counts allocations and frame times from the next frame on (a race under way, not the loading before it).</summary>
+    public void MeasureFromNow()
+    {
+        _settledBytes = GC.GetAllocatedBytesForCurrentThread();
+        _settledFrame = Time.FrameCount;
+        _timed = 0;
+    }
 
     public void Capture(int frames, string path, Func<double> frameMilliseconds)
     {
@@ -42,7 +51,7 @@ public sealed class HostProbe : Component
         if (_frames > SettleFrames)
         {
             // Read before the text is built: building it allocates.
-            var perFrame = (GC.GetAllocatedBytesForCurrentThread() - _settledBytes) / (_frames - SettleFrames);
+            var perFrame = (GC.GetAllocatedBytesForCurrentThread() - _settledBytes) / Math.Max(1, _frames - _settledFrame);
             Console.WriteLine($"gc_bytes_per_frame: {perFrame}");
             Array.Sort(_times, 0, _timed);
             Console.WriteLine(FormattableString.Invariant($"window_frame_ms_median: {Percentile(0.5):F3}"));

@@ -11,7 +11,11 @@ namespace WindowHost;
 /// </summary>
 public sealed class RideDriver : Component
 {
+    private const float SettleSeconds = 3f;
+
     public int Level { get; set; }
+    private float _raceTime;
+    private bool _measuring;
     public float Speed { get; set; } = 70f;
 
     protected override void OnEnable() => Events.Generic.OnGameStateChanged += OnState;
@@ -33,6 +37,13 @@ public sealed class RideDriver : Component
         if (LevelManager.Instance?.PlayerBike?.pathMover is not { } mover)
             return;
         mover.minSpeed = Speed;
+        _raceTime += Time.DeltaTime;
+        // The figures are of the race itself, once the first sounds and effects have been made.
+        if (!_measuring && _raceTime > SettleSeconds)
+        {
+            _measuring = true;
+            GameObject.FindObjectOfType<HostProbe>()?.MeasureFromNow();
+        }
         mover.deviation = 0.6f * MathF.Sin(Time.GameTime * 0.7f);
     }
 }

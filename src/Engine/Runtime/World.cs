@@ -79,20 +79,21 @@ public sealed class World
             {
                 Time.InFixedStep = true;
                 RunSteps(_fixedUpdaters, Component.StepKinds.FixedUpdate);
-                foreach (var s in _systems)
-                    s.FixedStep();
+                for (var i = 0; i < _systems.Count; i++)
+                    _systems[i].FixedStep();
                 Routines.ResumeFixed();
                 Time.InFixedStep = false;
                 FlushStarts();
             }
             RunSteps(_updaters, Component.StepKinds.Update);
-            foreach (var s in _systems)
-                s.FrameStep();
+            // By index: a system may join while the others step (a first effect woken by a contact).
+            for (var i = 0; i < _systems.Count; i++)
+                _systems[i].FrameStep();
             Routines.ResumeFrame();
             FlushStarts();
             RunSteps(_lateUpdaters, Component.StepKinds.LateUpdate);
-            foreach (var s in _systems)
-                s.LateStep();
+            for (var i = 0; i < _systems.Count; i++)
+                _systems[i].LateStep();
             Render?.Invoke();
             Routines.ResumeEndOfFrame();
             ProcessDestroys();

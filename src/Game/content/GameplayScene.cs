@@ -13,6 +13,10 @@ public static class GameplayScene
 {
     private const float FinishCameraFieldOfView = 50f;
 
+    // A light trail that grows with speed up to the fastest bikes' top speed.
+    private const float RideBlurAmount = 0.45f;
+    private const float RideBlurFullSpeed = 120f;
+
     public static void Build()
     {
         var sun = new GameObject("Sun");
@@ -56,5 +60,14 @@ public static class GameplayScene
         view.NearClip = 0.2f;
         follow.mainCam = view;
         follow.pivot = pivot.Transform;
+
+        var wind = Effects.WindStreaks.Build();
+        wind.Transform.SetParent(camera.Transform, worldPositionStays: false);
+        wind.SetActive(false);
+        follow.windVFX = wind;
+
+        var blur = camera.AddComponent<CameraMotionBlur>();
+        blur.blurAmount = RideBlurAmount;
+        blur.maxBlurSpeed = RideBlurFullSpeed;
     }
 }

@@ -28,7 +28,7 @@ public static class LevelTemplates
         level.bikeSpawnPoint = parts.SpawnPoint;
         level.aiSpawnPoints.Add(parts.RivalSpawnPoint);
         level.finishCamPos = parts.FinishCamera;
-        level.confetti = parts.Confetti.GameObject;
+        level.confetti = RiderAssembly.Effect(Effects.Confetti.Build(), parts.Confetti);
         root.AddComponent<LevelLighting>();
 
         parts.Road.Layer = GameLayers.Ground;

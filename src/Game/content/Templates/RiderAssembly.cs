@@ -1,7 +1,10 @@
 using System.Numerics;
 using Engine.Animation;
 using Engine.Objects;
+using Engine.Maths;
 using Engine.Physics;
+using Engine.Rendering;
+using ThrottleRush.Content.Effects;
 using ThrottleRush.Content.Models;
 using ThrottleRush.Player.Biker;
 
@@ -45,7 +48,48 @@ public static class RiderAssembly
         var collider = model.AddComponent<BoxCollider>();
         collider.Size = new Vector3(0.7f, 1.4f, 2.1f);
         collider.Center = new Vector3(0f, 0.7f, 0f);
+
+        mover.crashEffect = Effect(CrashBurst.Build(), bike.Centre);
+        mover.obstacleHitSpark = Effect(Sparks.Obstacle(), bike.Front);
+        mover.jumpHitSpark = Effect(Sparks.Landing(), bike.Under);
+        Shadow(root.Transform, model.Transform);
         return new Assembled(root, mover, bike, rider, collider);
+    }
+
+    /// <summary>An effect object placed at an anchor, off until its moment comes.</summary>
+    public static GameObject Effect(GameObject effect, Transform anchor)
+    {
+        effect.Transform.SetParent(anchor, worldPositionStays: false);
+        effect.SetActive(false);
+        return effect;
+    }
+
+    private static readonly Material ShadowMaterial = new("Blob Shadow", new Color(0f, 0f, 0f, 0.45f))
+    {
+        Transparent = true,
+        Unlit = true,
+        MainTexture = Textures.RadialAlpha(size: 64, hardness: 0.25f),
+    };
+
+    private static readonly Mesh ShadowMesh = Primitives.Disc(0.9f, 20, "Blob Shadow");
+
+    // A soft dark disc flat under the bike; the follower keeps it there.
+    private static void Shadow(Transform root, Transform model)
+    {
+        var shadow = new GameObject("Shadow");
+        shadow.Transform.SetParent(root, worldPositionStays: false);
+        var disc = new GameObject("Disc");
+        disc.Transform.SetParent(shadow.Transform, worldPositionStays: false);
+        // The follower lays the shadow down like an upright picture turned flat.
+        disc.Transform.LocalRotation = Euler.FromDegrees(-90f, 0f, 0f);
+        disc.Transform.LocalScale = new Vector3(0.55f, 1f, 1.2f);
+        var renderer = disc.AddComponent<MeshRenderer>();
+        renderer.Mesh = ShadowMesh;
+        renderer.Material = ShadowMaterial;
+        var follower = shadow.AddComponent<ShadowFollower>();
+        follower.bikeTransform = model;
+        follower.positionOffset = new Vector3(0f, 0.03f, 0f);
+        follower.shadow = renderer;
     }
 
     // The seated pose is the animator's rest pose; IK keeps hands and feet on the bike as it leans.

@@ -19,6 +19,9 @@ public sealed class Controller : Component
     public Collider? collider;
     public Input? bikeInput;
     public PathMover? pathMover;
+
+    /// <summary>Nothing sets it; the motion blur reads it.</summary>
+    public Locomotion? bikeLocomotion;
     private bool isTouching;
     private float idleTimer;
     private const float idleThreshold = 5f;

@@ -1,0 +1,54 @@
+using Engine.Objects;
+using Engine.Rendering;
+using Engine.Runtime;
+using BlurShader = Engine.Rendering.MotionBlur;
+
+namespace ThrottleRush.Player.Bike;
+
+/// <summary>Blurs the camera's picture by the spare locomotion's speed (which stays 0 unless that mover runs).</summary>
+public sealed class MotionBlur : Component
+{
+    private const float BlurStartSpeed = 5f;
+    private const float RestingAmount = 0.75f;
+
+    public string? blurShader = BlurShader.ShaderName;
+    public float blurAmount = 0.85f;
+    public float maxSpeed = 100f;
+    public Controller? playerBike;
+    public Material? blurMaterial;
+
+    private ImageEffect? _effect;
+    private Camera? _camera;
+
+    protected override void OnEnable()
+    {
+        _camera = GetComponent<Camera>();
+        if (blurShader is not null && _camera is not null)
+        {
+            blurMaterial = new Material("Motion Blur", Color.White);
+            _effect = new ImageEffect(blurShader, blurMaterial);
+            _camera.ImageEffects.Add(_effect);
+        }
+        Events.Gameplay.onBikeSpawned += AssignPlayerReference;
+    }
+
+    protected override void OnDisable()
+    {
+        if (_effect is not null)
+            _camera?.ImageEffects.Remove(_effect);
+        _effect = null;
+        blurMaterial = null;
+        Events.Gameplay.onBikeSpawned -= AssignPlayerReference;
+    }
+
+    private void AssignPlayerReference() => playerBike = LevelManager.Instance?.PlayerBike;
+
+    protected override void LateUpdate()
+    {
+        if (blurMaterial is null || Time.DeltaTime <= 0f)
+            return;
+        var speed = Exists(playerBike) ? playerBike!.bikeLocomotion?.GetCurrentSpeed() ?? 0f : 0f;
+        var t = maxSpeed == BlurStartSpeed ? 0f : Math.Clamp((speed - BlurStartSpeed) / (maxSpeed - BlurStartSpeed), 0f, 1f);
+        blurMaterial.SetFloat(BlurShader.AmountName, RestingAmount + t * (blurAmount - RestingAmount));
+    }
+}

@@ -1,0 +1,26 @@
+using System.Numerics;
+using Engine.Maths;
+using Engine.Objects;
+using Engine.Runtime;
+
+namespace ThrottleRush;
+
+/// <summary>A stand-alone look-at: turns toward a point held in its target's axes; never moves.</summary>
+public sealed class TrainCamera : Component
+{
+    public Transform? target;
+    public Vector3 offset;
+    public float speed = 1f;
+    private Transform? _self;
+
+    protected override void Awake() => _self = Transform;
+
+    protected override void LateUpdate()
+    {
+        if (target is null || _self is null)
+            return;
+        var aim = target.Position + target.Right * offset.X + target.Up * offset.Y + target.Forward * offset.Z;
+        var look = Euler.LookRotation(aim - _self.Position, Vector3.UnitY);
+        _self.Rotation = Quaternion.Slerp(_self.Rotation, look, Time.DeltaTime * speed);
+    }
+}
