@@ -18,27 +18,19 @@ public sealed class CameraMotionBlur : Component
     public Material? blurMaterial;
     public Vector3 lastPosition;
 
-    private ImageEffect? _effect;
-    private Camera? _camera;
+    private readonly BlurPass _pass = new();
 
     protected override void OnEnable()
     {
-        _camera = GetComponent<Camera>();
-        if (blurShader is not null && _camera is not null)
-        {
-            blurMaterial = new Material("Camera Motion Blur", Color.White);
-            _effect = new ImageEffect(blurShader, blurMaterial);
-            _camera.ImageEffects.Add(_effect);
-        }
+        _pass.Attach(GetComponent<Camera>(), blurShader, "Camera Motion Blur");
+        blurMaterial = _pass.Material;
         lastPosition = Transform.Position;
         Events.Gameplay.onBikeSpawned += AssignPlayerReference;
     }
 
     protected override void OnDisable()
     {
-        if (_effect is not null)
-            _camera?.ImageEffects.Remove(_effect);
-        _effect = null;
+        _pass.Detach();
         blurMaterial = null;
         Events.Gameplay.onBikeSpawned -= AssignPlayerReference;
     }
@@ -57,7 +49,7 @@ public sealed class CameraMotionBlur : Component
         {
             var speed = Exists(bikeTransform) ? Vector3.Distance(lastPosition, position) / dt : 0f;
             var t = maxBlurSpeed == BlurStartSpeed ? 0f : Math.Clamp((speed - BlurStartSpeed) / (maxBlurSpeed - BlurStartSpeed), 0f, 1f);
-            blurMaterial.SetFloat(BlurShader.AmountName, t * blurAmount);
+            _pass.SetAmount(t * blurAmount);
         }
         lastPosition = position;
     }

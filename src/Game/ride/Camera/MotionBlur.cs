@@ -17,26 +17,18 @@ public sealed class MotionBlur : Component
     public Controller? playerBike;
     public Material? blurMaterial;
 
-    private ImageEffect? _effect;
-    private Camera? _camera;
+    private readonly BlurPass _pass = new();
 
     protected override void OnEnable()
     {
-        _camera = GetComponent<Camera>();
-        if (blurShader is not null && _camera is not null)
-        {
-            blurMaterial = new Material("Motion Blur", Color.White);
-            _effect = new ImageEffect(blurShader, blurMaterial);
-            _camera.ImageEffects.Add(_effect);
-        }
+        _pass.Attach(GetComponent<Camera>(), blurShader, "Motion Blur");
+        blurMaterial = _pass.Material;
         Events.Gameplay.onBikeSpawned += AssignPlayerReference;
     }
 
     protected override void OnDisable()
     {
-        if (_effect is not null)
-            _camera?.ImageEffects.Remove(_effect);
-        _effect = null;
+        _pass.Detach();
         blurMaterial = null;
         Events.Gameplay.onBikeSpawned -= AssignPlayerReference;
     }
@@ -49,6 +41,6 @@ public sealed class MotionBlur : Component
             return;
         var speed = Exists(playerBike) ? playerBike!.bikeLocomotion?.GetCurrentSpeed() ?? 0f : 0f;
         var t = maxSpeed == BlurStartSpeed ? 0f : Math.Clamp((speed - BlurStartSpeed) / (maxSpeed - BlurStartSpeed), 0f, 1f);
-        blurMaterial.SetFloat(BlurShader.AmountName, RestingAmount + t * (blurAmount - RestingAmount));
+        _pass.SetAmount(RestingAmount + t * (blurAmount - RestingAmount));
     }
 }
