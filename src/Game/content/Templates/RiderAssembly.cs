@@ -92,6 +92,10 @@ public static class RiderAssembly
         follower.shadow = renderer;
     }
 
+    private static Vector3 Signed(Vector3 degrees) => new(Signed(degrees.X), Signed(degrees.Y), Signed(degrees.Z));
+
+    private static float Signed(float degrees) => degrees > 180f ? degrees - 360f : degrees;
+
     // The seated pose is the animator's rest pose; IK keeps hands and feet on the bike as it leans.
     private static void Animate(RiderParts rider, BikeModelParts bike, bool isAI)
     {
@@ -107,6 +111,9 @@ public static class RiderAssembly
         ik.rightKneeHint = bike.RightKneeHint;
         ik.hipTarget = bike.Seat;
         ik.idleLeftFootTarget = bike.RestingLeftFoot;
+        // The seated pose leans the back to reach the bars: the spine and head keep those angles.
+        ik.spineRot = Signed(rider[HumanBodyBones.Spine].LocalEulerAngles);
+        ik.headPos = Signed(rider[HumanBodyBones.Head].LocalEulerAngles);
         ik.spineTurnAmount = RideTuning.SpineTurn;
         ik.hipTurnAmount = RideTuning.HipTurn;
         root.AddComponent<AnimationManager>();
