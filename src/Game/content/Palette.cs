@@ -8,5 +8,4 @@ public static class Palette
     public static readonly Color Accent = Color.FromHex("#FFB703");
     public static readonly Color Muted = Color.FromHex("#8D99AE");
     public static readonly Color Sky = Color.FromHex("#8ECAE6");
-    public static readonly Color Ground = Color.FromHex("#5E8C31");
 }

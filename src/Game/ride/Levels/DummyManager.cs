@@ -17,11 +17,5 @@ public sealed class DummyManager : Component
         ConstructLine();
     }
 
-    public void ConstructLine()
-    {
-        foreach (var point in wayPoints)
-            mainControlPoints.Add(point.Position);
-        if (mainControlPoints.Count >= 1)
-            path?.SetPoints(mainControlPoints);
-    }
+    public void ConstructLine() => CourseShape.ConstructLine(wayPoints, mainControlPoints, path);
 }

@@ -40,13 +40,7 @@ public sealed class Level : Component
     }
 
     /// <summary>Shapes the shared course path through the way points; with none, the path keeps its curve.</summary>
-    public void ConstructLine()
-    {
-        foreach (var point in wayPoints)
-            mainControlPoints.Add(point.Position);
-        if (mainControlPoints.Count >= 1)
-            path?.SetPoints(mainControlPoints);
-    }
+    public void ConstructLine() => CourseShape.ConstructLine(wayPoints, mainControlPoints, path);
 
     private void HandleOnFinishLineReached()
     {
