@@ -1,6 +1,5 @@
 using Engine.Objects;
 using Engine.Paths;
-using Engine.Runtime;
 
 namespace ThrottleRush.Player.Bike;
 
@@ -13,19 +12,10 @@ public sealed class ForwardMovement : Component
     public float decelerationRate = 8f;
     private float currentSpeed;
 
-    public void HandleAcceleration(bool isAccelerating)
-    {
-        var dt = Time.DeltaTime;
-        currentSpeed += isAccelerating ? accelerationRate * dt : -decelerationRate * dt;
-        currentSpeed = Math.Clamp(currentSpeed, 0f, maxSpeed);
-        splineFollower?.FollowSpeed = currentSpeed;
-    }
+    public void HandleAcceleration(bool isAccelerating) =>
+        SplineMoves.Accelerate(ref currentSpeed, isAccelerating, accelerationRate, decelerationRate, maxSpeed, splineFollower);
 
-    public void OverrideSpeed(float newSpeed)
-    {
-        currentSpeed = Math.Clamp(newSpeed, 0f, maxSpeed);
-        splineFollower?.FollowSpeed = currentSpeed;
-    }
+    public void OverrideSpeed(float newSpeed) => SplineMoves.Override(ref currentSpeed, newSpeed, maxSpeed, splineFollower);
 
     public float GetCurrentSpeed() => currentSpeed;
 }

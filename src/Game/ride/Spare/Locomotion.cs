@@ -43,31 +43,16 @@ public sealed class Locomotion : Component
 
     protected override void Awake() => splineFollower = GetComponent<SplineFollower>();
 
-    public void HandleAcceleration(bool isAccelerating)
-    {
-        var dt = Time.DeltaTime;
-        currentSpeed += isAccelerating ? accelerationRate * dt : -decelerationRate * dt;
-        currentSpeed = Math.Clamp(currentSpeed, 0f, maxSpeed);
-        splineFollower?.FollowSpeed = currentSpeed;
-    }
+    public void HandleAcceleration(bool isAccelerating) =>
+        SplineMoves.Accelerate(ref currentSpeed, isAccelerating, accelerationRate, decelerationRate, maxSpeed, splineFollower);
 
-    public void OverrideSpeed(float newSpeed)
-    {
-        currentSpeed = Math.Clamp(newSpeed, 0f, maxSpeed);
-        splineFollower?.FollowSpeed = currentSpeed;
-    }
+    public void OverrideSpeed(float newSpeed) => SplineMoves.Override(ref currentSpeed, newSpeed, maxSpeed, splineFollower);
 
     /// <summary>A swipe moves the target offset; the bike eases across to it, leaning and steering into the swipe.</summary>
     public void HandleSideMovement(float swipeDelta)
     {
         var dt = Time.DeltaTime;
-        targetOffsetX = Math.Clamp(targetOffsetX + swipeDelta, -maxOffset, maxOffset);
-        if (splineFollower is not null)
-        {
-            var offset = splineFollower.MotionOffset;
-            offset.X += (targetOffsetX - offset.X) * Math.Clamp(sideSpeed * dt, 0f, 1f);
-            splineFollower.MotionOffset = offset;
-        }
+        SplineMoves.Sidestep(ref targetOffsetX, swipeDelta, maxOffset, sideSpeed, splineFollower);
 
         if (bikeVisual is null)
             return;

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Engine.Objects;
 using Engine.Paths;
-using Engine.Runtime;
 
 namespace ThrottleRush.Player.Bike;
 
@@ -19,13 +18,7 @@ public sealed class SideMovement : Component
 
     public void HandleSideMovement(float swipeDelta)
     {
-        targetOffsetX = Math.Clamp(targetOffsetX + swipeDelta, -maxOffset, maxOffset);
-        if (splineFollower is not null)
-        {
-            var offset = splineFollower.MotionOffset;
-            offset.X += (targetOffsetX - offset.X) * Math.Clamp(sideSpeed * Time.DeltaTime, 0f, 1f);
-            splineFollower.MotionOffset = offset;
-        }
+        SplineMoves.Sidestep(ref targetOffsetX, swipeDelta, maxOffset, sideSpeed, splineFollower);
 
         // A known quirk, kept on purpose because it shows: the lean is a figure in degrees, but the
         // Euler conversion takes it as radians, so the bike rolls about 57 times further than the
