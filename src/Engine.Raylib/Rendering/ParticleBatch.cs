@@ -6,13 +6,11 @@ namespace Engine.Raylib;
 /// <summary>
 /// One particle effect on the GPU: all its particles as plain triangles in world space in one
 /// vertex buffer, written again for each camera that sees it and drawn in one call, from both
-/// sides. The buffers grow to what the effect's pool can fill and are kept from frame to frame.
+/// sides. The GPU buffer holds what the effect's pool can fill; the triangles are written into
+/// scratch buffers shared by every batch, since they are uploaded at once.
 /// </summary>
-internal sealed unsafe class ParticleBatch : IGpuDrawable
+internal sealed unsafe class ParticleBatch(ParticleScratch scratch) : IGpuDrawable
 {
-    private GpuVertex[] _vertices = [];
-    private float[] _depths = [];
-    private int[] _order = [];
     private uint _vertexArray;
     private uint _vertexBuffer;
     private int _gpuCapacity;
@@ -27,27 +25,21 @@ internal sealed unsafe class ParticleBatch : IGpuDrawable
         var needed = particles * ParticleVertices.PerParticle(effect);
         if (needed == 0)
             return false;
-        if (_order.Length < particles)
-        {
-            var pool = Math.Max(particles, effect.MaxParticles);
-            _depths = new float[pool];
-            _order = new int[pool];
-        }
-        if (_vertices.Length < needed)
-            _vertices = new GpuVertex[Math.Max(needed, effect.MaxParticles * ParticleVertices.PerParticle(effect))];
-        _count = ParticleVertices.Write(effect, view, backToFront, _vertices, _depths, _order);
-        Upload();
+        var capacity = Math.Max(needed, effect.MaxParticles * ParticleVertices.PerParticle(effect));
+        scratch.Reserve(Math.Max(particles, effect.MaxParticles), capacity);
+        _count = ParticleVertices.Write(effect, view, backToFront, scratch.Vertices, scratch.Depths, scratch.Order);
+        Upload(capacity);
         return true;
     }
 
-    private void Upload()
+    private void Upload(int capacity)
     {
-        fixed (GpuVertex* v = _vertices)
+        fixed (GpuVertex* v = scratch.Vertices)
         {
             if (_gpuCapacity < _count)
             {
                 Unload();
-                _gpuCapacity = _vertices.Length;
+                _gpuCapacity = capacity;
                 _vertexArray = Rlgl.LoadVertexArray();
                 Rlgl.EnableVertexArray(_vertexArray);
                 _vertexBuffer = Rlgl.LoadVertexBuffer(v, _gpuCapacity * sizeof(GpuVertex), true);

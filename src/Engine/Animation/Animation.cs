@@ -102,6 +102,13 @@ public sealed class Animation : Component, IAnimated
         _plays++;
     }
 
+    // Bound on the first frame, when the parts are in place, so a gate first opening mid-race allocates nothing.
+    protected internal override void Start()
+    {
+        for (var i = 0; i < _clips.Count; i++)
+            Bind(i);
+    }
+
     protected internal override void OnEnable()
     {
         AnimationSystem.Current.Add(this);
@@ -109,12 +116,14 @@ public sealed class Animation : Component, IAnimated
             Play();
     }
 
+    private ClipBinding Bind(int index) => _bindings[index] ??= new ClipBinding(_clips[index], Transform, _pose);
+
     void IAnimated.Animate()
     {
         if (_playing < 0)
             return;
         var index = _playing;
-        var binding = _bindings[index] ??= new ClipBinding(_clips[index], Transform, _pose);
+        var binding = Bind(index);
         var clip = binding.Clip;
         var from = _time;
         var to = from + Time.DeltaTime * Speed;

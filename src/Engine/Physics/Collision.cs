@@ -13,11 +13,12 @@ public readonly record struct ContactPoint(Vector3 Point, Vector3 Normal);
 /// </summary>
 public sealed class Collision
 {
-    private readonly List<ContactPoint> _contacts = [];
+    private readonly List<ContactPoint> _contacts = new(ContactManifold.Capacity);
 
-    internal Collision(Collider collider) => Collider = collider;
+    internal Collision() { }
 
-    public Collider Collider { get; internal set; }
+    /// <summary>Set before the contact is first told.</summary>
+    public Collider Collider { get; internal set; } = null!;
     public GameObject GameObject => Collider.GameObject;
     public Transform Transform => Collider.Transform;
     public Rigidbody? Rigidbody => Collider.AttachedRigidbody;

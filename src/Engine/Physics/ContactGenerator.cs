@@ -14,7 +14,7 @@ internal sealed class ContactGenerator
     private const int MaxCapsuleSpheres = 8;
     private const float EdgeBias = 0.005f;
 
-    private readonly List<int> _triangles = [];
+    private readonly List<int> _triangles = new(256);
 
     /// <summary>Fills the manifold with the points where the two touch or come within the allowance; normals point toward the first.</summary>
     public void Collide(Collider first, Collider second, float allowance, ContactManifold manifold)

@@ -5,8 +5,8 @@ namespace Engine.Physics;
 /// <summary>Two colliders in contact (solid) or overlapping (trigger), with what each side is told.</summary>
 internal sealed class ContactPair
 {
-    private Collision? _forA;
-    private Collision? _forB;
+    private readonly Collision _forA = new();
+    private readonly Collision _forB = new();
 
     /// <summary>The collider with the smaller id.</summary>
     public Collider A { get; private set; } = null!;
@@ -26,8 +26,8 @@ internal sealed class ContactPair
     /// <summary>One of the colliders left the world; nothing more is delivered.</summary>
     public bool Dropped { get; set; }
 
-    public Collision ForA => _forA ??= new Collision(B);
-    public Collision ForB => _forB ??= new Collision(A);
+    public Collision ForA => _forA;
+    public Collision ForB => _forB;
 
     public static long KeyOf(Collider first, Collider second, bool trigger)
     {
@@ -41,10 +41,8 @@ internal sealed class ContactPair
         IsTrigger = trigger;
         Key = key;
         Inside = EndsInside = Dropped = false;
-        if (_forA is not null)
-            _forA.Collider = B;
-        if (_forB is not null)
-            _forB.Collider = A;
+        _forA.Collider = B;
+        _forB.Collider = A;
     }
 
     /// <summary>Takes this step's points (normals toward the first collider) and the two sides' velocities.</summary>
@@ -68,7 +66,7 @@ internal sealed class ContactPair
 
     public void ClearContacts()
     {
-        _forA?.ContactList.Clear();
-        _forB?.ContactList.Clear();
+        _forA.ContactList.Clear();
+        _forB.ContactList.Clear();
     }
 }

@@ -15,12 +15,21 @@ namespace Engine.Physics;
 /// </summary>
 internal sealed class ContactReporter
 {
-    private readonly Dictionary<long, ContactPair> _byKey = [];
-    private readonly List<ContactPair> _live = [];
-    private readonly Stack<ContactPair> _free = [];
-    private readonly List<ContactPair> _retired = [];
-    private readonly List<Notice> _notices = [];
+    // Made up front for a busy ride (crashed bikes, scattered props), so a pile-up allocates nothing.
+    private const int PreparedPairs = 128;
+
+    private readonly Dictionary<long, ContactPair> _byKey = new(PreparedPairs);
+    private readonly List<ContactPair> _live = new(PreparedPairs);
+    private readonly Stack<ContactPair> _free = new(PreparedPairs);
+    private readonly List<ContactPair> _retired = new(PreparedPairs);
+    private readonly List<Notice> _notices = new(PreparedPairs * 2);
     private int _stamp;
+
+    public ContactReporter()
+    {
+        for (var i = 0; i < PreparedPairs; i++)
+            _free.Push(new ContactPair());
+    }
 
     public void BeginStep()
     {

@@ -17,8 +17,9 @@ internal sealed class ContactSolver
     private const float PushRate = 0.3f;
     private const float MaxPushSpeed = 5f;
 
-    private Slot[] _slots = new Slot[16];
-    private Point[] _points = new Point[64];
+    // Sized for a busy ride up front; they still double when a scene needs more.
+    private Slot[] _slots = new Slot[64];
+    private Point[] _points = new Point[512];
     private int _slotCount;
     private int _pointCount;
 

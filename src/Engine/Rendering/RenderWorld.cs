@@ -4,7 +4,7 @@ namespace Engine.Rendering;
 public static class RenderWorld
 {
     public static List<MeshRenderer> Renderers { get; } = [];
-    public static List<ParticleEffect> ParticleEffects { get; } = [];
+    public static List<ParticleEffect> ParticleEffects { get; } = new(64);
     public static List<Camera> Cameras { get; } = [];
     public static List<Light> Lights { get; } = [];
 

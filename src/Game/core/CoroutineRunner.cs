@@ -6,11 +6,15 @@ namespace ThrottleRush;
 /// <summary>Runs an action later: after game or real seconds, or at a point of the frame loop. Never inside the call.</summary>
 public sealed class CoroutineRunner : Singleton<CoroutineRunner>
 {
+    // Timed waits come with every crash and shield pass, so they share one long-lived routine
+    // instead of allocating a routine each; they still run where routines resume, after the frame step.
+    private readonly List<TimedAction> _timed = new(32);
+
     public void WaitForTimeDelayAndExecute(Action? action, float delay) =>
-        StartRoutine(RunAfter(Wait.Seconds(delay), action));
+        _timed.Add(new TimedAction(action, Time.GameTimeExact + delay, Real: false, Time.FrameCount + 1));
 
     public void WaitForRealTimeDelayAndExecute(Action? action, float delay) =>
-        StartRoutine(RunAfter(Wait.RealSeconds(delay), action));
+        _timed.Add(new TimedAction(action, Time.RealTimeExact + delay, Real: true, Time.FrameCount + 1));
 
     public void WaitForUpdateAndExecute(Action? action) => StartRoutine(RunAfter(Wait.NextFrame, action));
 
@@ -18,10 +22,50 @@ public sealed class CoroutineRunner : Singleton<CoroutineRunner>
 
     public void WaitForFixedUpdateAndExecute(Action? action) => StartRoutine(RunAfter(Wait.NextFixedStep, action));
 
-    // A failing action ends only its own wait: the scheduler logs it and the other waits go on.
+    protected override void OnEnable() => StartRoutine(RunTimed());
+
+    private IEnumerator RunTimed()
+    {
+        while (true)
+        {
+            // An action may add waits of its own; they are not due before the next frame.
+            for (var i = 0; i < _timed.Count;)
+            {
+                var wait = _timed[i];
+                if (!wait.IsDue)
+                {
+                    i++;
+                    continue;
+                }
+                _timed.RemoveAt(i);
+                Execute(wait.Action);
+            }
+            yield return null;
+        }
+    }
+
+    // A failing action ends only its own wait: it is logged and the other waits go on.
+    private static void Execute(Action? action)
+    {
+        try
+        {
+            action?.Invoke();
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e, "Deferred action");
+        }
+    }
+
     private static IEnumerator RunAfter(YieldInstruction wait, Action? action)
     {
         yield return wait;
         action?.Invoke();
+    }
+
+    private readonly record struct TimedAction(Action? Action, double Deadline, bool Real, int ReadyFrame)
+    {
+        public bool IsDue => Time.FrameCount >= ReadyFrame &&
+                             (Real ? Time.RealTimeExact : Time.GameTimeExact) >= Deadline;
     }
 }

@@ -20,6 +20,7 @@ public sealed class ParticleEffect : Component
     private const float MinimumDuration = 0.01f;
 
     private Particle[] _particles = [];
+    private int _maxParticles = 1000;
     private int _count;
     private ParticleBurst[] _bursts = [];
     private ParticleRandom _random;
@@ -62,7 +63,16 @@ public sealed class ParticleEffect : Component
     public float InheritVelocity { get; set; }
 
     /// <summary>The most particles alive at once; beyond it, new ones are not born.</summary>
-    public int MaxParticles { get; set; } = 1000;
+    /// <remarks>Setting it sizes the pool at once, so an effect first played mid-race allocates nothing.</remarks>
+    public int MaxParticles
+    {
+        get => _maxParticles;
+        set
+        {
+            _maxParticles = value;
+            EnsurePool();
+        }
+    }
 
     // ---- each particle at its birth ----
 

@@ -42,11 +42,13 @@ public sealed class AIController : Component
     private readonly float surgeCooldown = 10f;
     private readonly float surgeOvershootThreshold = 50f;
     private bool isCollided;
+    private Action? _endCollisionLock;
 
     protected override void Awake()
     {
         bikeInput = GetComponent<AIInput>();
         pathMover = GetComponent<PathMover>();
+        _endCollisionLock = () => isCollided = false;
     }
 
     protected override void OnEnable() => OnBikeCollision += AdjustForTriggerCollision;
@@ -169,7 +171,7 @@ public sealed class AIController : Component
             return;
         isCollided = true;
         pathMover.TriggerCrash();
-        CoroutineRunner.Instance.WaitForTimeDelayAndExecute(() => isCollided = false, CollisionLock);
+        CoroutineRunner.Instance.WaitForTimeDelayAndExecute(_endCollisionLock, CollisionLock);
     }
 
     private void AdjustForTriggerCollision(Collider other)

@@ -12,8 +12,11 @@ public sealed class Blocker : Component
     private const float SolidAgainDelay = 0.2f;
 
     private Collider[] _colliders = [];
+    private Action? _makeSolid;
     private bool _hasTriggered;
     private readonly List<Collider> _found = [];
+
+    protected override void Awake() => _makeSolid = () => SetTriggers(false);
 
     protected override void OnEnable()
     {
@@ -33,7 +36,7 @@ public sealed class Blocker : Component
     private void HandleOnShieldActivated() => SetTriggers(true);
 
     private void HandleOnShieldDeactivated() =>
-        CoroutineRunner.Instance.WaitForTimeDelayAndExecute(() => SetTriggers(false), SolidAgainDelay);
+        CoroutineRunner.Instance.WaitForTimeDelayAndExecute(_makeSolid, SolidAgainDelay);
 
     private void SetTriggers(bool trigger)
     {

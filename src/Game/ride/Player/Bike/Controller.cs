@@ -29,10 +29,15 @@ public sealed class Controller : Component
     public Vector3 bikeRot;
     public float rotationSpeed = 3f;
     private bool isCollided;
+    private Action? _endCollisionLock;
 
     private static GameStateController State => GameStateController.Instance;
 
-    protected override void Awake() => pathMover = GetComponent<PathMover>();
+    protected override void Awake()
+    {
+        pathMover = GetComponent<PathMover>();
+        _endCollisionLock = () => isCollided = false;
+    }
 
     protected override void OnEnable()
     {
@@ -111,7 +116,7 @@ public sealed class Controller : Component
         }
         pathMover.TriggerCrash();
         isCollided = true;
-        CoroutineRunner.Instance.WaitForTimeDelayAndExecute(() => isCollided = false, CollisionLock);
+        CoroutineRunner.Instance.WaitForTimeDelayAndExecute(_endCollisionLock, CollisionLock);
     }
 
     private void HandleOnBikeFallEvent(float value) => pathMover?.TriggerFall(value);
