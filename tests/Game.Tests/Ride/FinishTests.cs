@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Objects;
 using Engine.Physics;
+using Engine.Runtime;
 using Game.Tests.Support;
 using ThrottleRush;
 
@@ -8,7 +9,7 @@ namespace Game.Tests.Ride;
 
 public sealed class FinishTests : IDisposable
 {
-    private readonly RideFixture _ride = new();
+    private readonly RideFixture _ride = new(levels: 3);
     private readonly List<string> _flow = [];
     private readonly GameObject _finishCamera;
 
@@ -89,5 +90,68 @@ public sealed class FinishTests : IDisposable
         GameManager.Instance.playerPos = place;
         Events.Gameplay.onFinishLineReached?.Invoke();
         Assert.Equal(shown, level.confetti!.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_stopped_clock_during_the_wait_delays_the_leaderboard_by_as_long()
+    {
+        RideFixture.State.ChangeGameState(GameState.GamePlay);
+        Events.Gameplay.onFinishLineReached?.Invoke();
+        _ride.Run(2f);
+        Time.TimeScale = 0f;
+        _ride.Run(6f);
+        Time.TimeScale = 1f;
+        _ride.Run(1.9f);
+        Assert.DoesNotContain("Leaderboard", _flow);
+        _ride.Run(0.2f);
+        Assert.Contains("Leaderboard", _flow);
+    }
+
+    [Theory]
+    [InlineData(0, "Level 1", Env.Desert)]
+    [InlineData(1, "Level 2", Env.Airport)]
+    public void Behind_the_leaderboard_the_level_after_the_counted_up_number_is_spawned(int number, string next, Env env)
+    {
+        _ride.Data.gameData.currentLevel = number;
+        var oldBike = _ride.Levels.PlayerBike!;
+        var oldRivals = _ride.Levels.tempAiBikes.ToArray();
+        RideFixture.State.ChangeGameState(GameState.GamePlay);
+        Events.Gameplay.onFinishLineReached?.Invoke();
+        _ride.Run(4.1f);
+
+        Assert.Equal(number + 1, _ride.Data.gameData.currentLevel);
+        Assert.Equal(next, _ride.Levels.level!.GameObject.Name);
+        Assert.Equal(env, _ride.Levels.level.environment);
+        Assert.False(oldBike.IsAlive);
+        Assert.All(oldRivals, r => Assert.False(r.IsAlive));
+        Assert.True(_ride.Levels.PlayerBike!.IsAlive);
+        Assert.Equal(7, _ride.Levels.tempAiBikes.Count);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_respawn_that_jumps_the_bike_over_the_finish_line_still_finishes(bool crash)
+    {
+        FinishLine(300f);
+        RideFixture.State.ChangeGameState(GameState.GamePlay);
+        var mover = _ride.Player;
+        mover.maxSpeed = 1f;
+        mover.distanceTravelled = 290f;
+        _ride.Step();
+        if (crash)
+        {
+            mover.TriggerCrash();
+            _ride.Run(2.9f);
+            Assert.DoesNotContain("Complete", _flow);
+        }
+        else
+        {
+            Events.Gameplay.OnBikeFall?.Invoke(20f);
+        }
+
+        _ride.Run(0.2f);
+        Assert.InRange(mover.distanceTravelled, 310f, 311f);
+        Assert.Contains("Complete", _flow);
     }
 }

@@ -84,4 +84,69 @@ public sealed class ShieldTests : IDisposable
         _ride.Run(0.5f);
         Assert.True(_ride.Player.isCrashed);
     }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 1)]
+    public void The_shield_ends_at_the_first_pass_when_it_leaves_no_stock(int stock, int spent)
+    {
+        _ride.Data.gameData.shields = stock;
+        BlockerAt(60f);
+        BlockerAt(200f);
+        Events.Gameplay.OnShieldActivated?.Invoke();
+        RideTo(70f);
+        Assert.False(_ride.Player.isShieldActive);
+        Assert.Equal(0, _ride.Data.gameData.shields);
+        Assert.Equal(spent, _updates);
+        Assert.False(_ride.Player.isCrashed);
+
+        RideTo(195f);
+        _ride.Run(0.5f);
+        Assert.True(_ride.Player.isCrashed);
+    }
+
+    [Fact]
+    public void Blockers_turn_solid_again_two_tenths_of_a_second_after_a_pass()
+    {
+        _ride.Data.gameData.shields = 1;
+        var colliders = new[] { BlockerAt(60f), BlockerAt(200f) }.Select(b => b.GetComponent<BoxCollider>()!).ToArray();
+        Events.Gameplay.OnShieldActivated?.Invoke();
+        Assert.All(colliders, c => Assert.True(c.IsTrigger));
+        var mover = _ride.Player;
+        mover.maxSpeed = mover.speed = mover.minSpeed = 30f;
+        for (var i = 0; i < 600 && _updates == 0; i++)
+            _ride.Step();
+
+        _ride.Run(0.15f);
+        Assert.All(colliders, c => Assert.True(c.IsTrigger));
+        _ride.Run(0.1f);
+        Assert.All(colliders, c => Assert.False(c.IsTrigger));
+        Assert.False(mover.isCrashed);
+    }
+
+    [Fact]
+    public void A_passed_blocker_met_again_spends_nothing_and_keeps_the_shield_on()
+    {
+        _ride.Data.gameData.shields = 2;
+        var deactivations = 0;
+        Events.Gameplay.OnShieldDeactivated += () => deactivations++;
+        BlockerAt(60f);
+        BlockerAt(120f);
+        Events.Gameplay.OnShieldActivated?.Invoke();
+        RideTo(70f);
+        Assert.Equal((1, 1, 1), (_ride.Data.gameData.shields, _updates, deactivations));
+
+        // Put back before it and ridden through again, both ways across it.
+        _ride.Player.distanceTravelled = 50f;
+        _ride.Step();
+        RideTo(70f);
+        Assert.Equal((1, 1, 1), (_ride.Data.gameData.shields, _updates, deactivations));
+        Assert.True(_ride.Player.isShieldActive);
+
+        RideTo(130f);
+        Assert.Equal((0, 2, 2), (_ride.Data.gameData.shields, _updates, deactivations));
+        Assert.False(_ride.Player.isShieldActive);
+        _ride.Run(1f);
+        Assert.False(_ride.Player.isCrashed);
+    }
 }

@@ -12,7 +12,8 @@ public sealed class Obstacle : Component
     public List<Rigidbody> objects = [];
     public bool getChildrenComponents;
 
-    protected override void Awake()
+    // Gathered on the first frame: the pieces of a freshly built stack wake after the stack itself.
+    protected override void Start()
     {
         if (!getChildrenComponents)
             return;
