@@ -54,4 +54,74 @@ public sealed class HandsIKTests : IDisposable
         Assert.InRange(player.hipTurn.Y, 0.1f, 0.15f);
         Assert.Equal(0f, rival.hipTurn.Y);
     }
+
+    /// <summary>The finger sweeps sideways while the rival's own steering drifts the other way, the same way, or not at all.</summary>
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(1, -1)]
+    [InlineData(-1, 1)]
+    [InlineData(-1, -1)]
+    [InlineData(1, 0)]
+    [InlineData(-1, 0)]
+    public void A_rivals_hips_lean_with_its_own_steering_whichever_way_the_finger_moves(int finger, int steering)
+    {
+        var rival = _ride.Levels.tempAiBikes[4];
+        var mover = rival.pathMover!;
+        var rider = rival.GetComponentInChildren<HandsIK>()!;
+        var player = _ride.Levels.PlayerBike!.GetComponentInChildren<HandsIK>()!;
+        (mover.deviation, rider.previousDeviation, rider.smoothedDeviationDelta) = (0f, 0f, 0f);
+        if (steering == 0)
+            mover.maxDeviation = 0f;
+
+        var x = 270f;
+        for (var i = 0; i < 40; i++)
+        {
+            x += finger * 4f;
+            _ride.Hold(true, x);
+            if (steering != 0)
+                mover.deviation = steering * 0.005f * i;
+            _ride.Step();
+        }
+
+        // No steering change counts as steering right.
+        var side = steering == 0 ? 1 : steering;
+        AssertLeaning(rider, rival.Transform, side);
+        AssertLeaning(player, _ride.Levels.PlayerBike.Transform, finger);
+    }
+
+    // Eased most of the way to the full turn: the spine always the same way, the hips to the given side.
+    private static void AssertLeaning(HandsIK rider, Transform bike, int side)
+    {
+        Assert.InRange(Vector3.Dot(rider.hipTurn, bike.Right) * side, 0.9f * rider.hipTurnAmount, rider.hipTurnAmount);
+        Assert.InRange(rider.spineRot.Z, 0.9f * rider.spineTurnAmount, rider.spineTurnAmount);
+    }
+
+    [Fact]
+    public void Without_a_moving_finger_the_spine_and_hips_straighten()
+    {
+        var rider = _ride.Levels.tempAiBikes[4].GetComponentInChildren<HandsIK>()!;
+        var x = 270f;
+        for (var i = 0; i < 30; i++)
+        {
+            _ride.Hold(true, x += 4f);
+            _ride.Step();
+        }
+        Assert.True(rider.spineRot.Z > 0.9f * rider.spineTurnAmount);
+        _ride.Run(2f);
+        Assert.InRange(rider.spineRot.Z, 0f, 0.001f * rider.spineTurnAmount);
+        Assert.InRange(MathF.Abs(rider.hipTurn.X), 0f, 0.001f * rider.hipTurnAmount);
+    }
+
+    [Fact]
+    public void The_players_hips_settle_again_after_landing()
+    {
+        var player = _ride.Levels.PlayerBike!.GetComponentInChildren<HandsIK>()!;
+        var ground = _ride.Player.groundLayer;
+        _ride.Player.groundLayer = 0;
+        _ride.Run(1f);
+        Assert.InRange(player.hipTurn.Y, 0.1f, 0.15f);
+        _ride.Player.groundLayer = ground;
+        _ride.Run(2f);
+        Assert.InRange(player.hipTurn.Y, 0f, 0.001f);
+    }
 }

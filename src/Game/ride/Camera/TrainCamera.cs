@@ -21,6 +21,7 @@ public sealed class TrainCamera : Component
             return;
         var aim = target.Position + target.Right * offset.X + target.Up * offset.Y + target.Forward * offset.Z;
         var look = Euler.LookRotation(aim - _self.Position, Vector3.UnitY);
-        _self.Rotation = Quaternion.Slerp(_self.Rotation, look, Time.DeltaTime * speed);
+        // A long frame at a high speed lands on the aim; an unbounded slerp would swing past it.
+        _self.Rotation = Quaternion.Slerp(_self.Rotation, look, Math.Clamp(Time.DeltaTime * speed, 0f, 1f));
     }
 }
