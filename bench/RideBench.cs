@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Audio;
 using Engine.Runtime;
 using ThrottleRush;
 using ThrottleRush.Content;
@@ -9,7 +10,8 @@ namespace Bench;
 
 /// <summary>
 /// The standard ride, headless: the game from start-up to the menu, then the first level raced for
-/// a minute of game time by eight riders with a finger held on the screen.
+/// a minute of game time by eight riders with a finger held on the screen, its sound mixed every
+/// frame as the sound device would pull it.
 /// </summary>
 public static class RideBench
 {
@@ -22,11 +24,15 @@ public static class RideBench
         // As the game does during its splash: sounds are ready before they are first heard.
         GameSounds.Bank.Prerender();
         Boot.Start(world);
+        var sound = new SoundCard(AudioSystem.For(world));
         for (var i = 0; i < StartUpFrames && !GameStateController.Instance.IsCurrentState(GameState.Menu); i++)
+        {
             world.Step(FrameSampler.Frame);
+            sound.Pull();
+        }
         world.Pointer = new PointerSample(new Vector2(270, 300), Held: true);
         GameStateController.Instance.ChangeGameState(GameState.GamePlay);
-        var figures = FrameSampler.Sample(world, "ride_sim", warmUpFrames: 1200, frames: 3600).ToList();
+        var figures = FrameSampler.Sample(world, "ride_sim", warmUpFrames: 1200, frames: 3600, sound).ToList();
         world.Shutdown();
         Directory.Delete(dataPath, recursive: true);
         return figures;
