@@ -12,7 +12,7 @@ public static class HostScenes
     public sealed record HostScene(Action<World> Build, WindowSettings? Window = null);
 
     public const string Usage =
-        "test | sky | spare | game | ride-<level> | models | models-<style> | level-<index>-<distance>[,<back>,<up>] | effects | effects-<effect> | blur-<amount>";
+        "test | sky | spare | game | ride-<level> | models | models-<style> | level-<index>-<distance>[,<back>,<up>] | effects | effects-<effect> | blur-<amount> | shield";
 
     public static HostScene? Find(string name) => name switch
     {
@@ -33,6 +33,7 @@ public static class HostScenes
         _ when name.StartsWith("blur-", StringComparison.Ordinal) &&
                float.TryParse(name["blur-".Length..], NumberStyles.Float, CultureInfo.InvariantCulture, out var amount)
             => new(_ => BlurScene.Build(amount)),
+        "shield" => new(_ => ShieldScene.Build()),
         _ => null,
     };
 

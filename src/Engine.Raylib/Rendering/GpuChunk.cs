@@ -4,11 +4,11 @@ using Raylib_cs;
 
 namespace Engine.Raylib;
 
-/// <summary>One vertex as the lit shader reads it.</summary>
+/// <summary>One vertex as the surface shaders read it.</summary>
 [StructLayout(LayoutKind.Sequential)]
 internal unsafe struct GpuVertex
 {
-    // The lit shader's attribute locations (also Raylib's defaults for these names).
+    // The surface shaders' attribute locations (also Raylib's defaults for these names).
     private const uint PositionLocation = 0;
     private const uint UvLocation = 1;
     private const uint NormalLocation = 2;

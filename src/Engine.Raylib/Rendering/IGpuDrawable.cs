@@ -1,6 +1,6 @@
 namespace Engine.Raylib;
 
-/// <summary>Geometry on the GPU that the lit shader can draw with the material and matrix already set.</summary>
+/// <summary>Geometry on the GPU that a surface shader can draw with the material and matrix already set.</summary>
 internal interface IGpuDrawable
 {
     /// <summary>Returns the draw calls made.</summary>

@@ -11,13 +11,18 @@ namespace Engine.Raylib;
 /// Draws what each enabled camera sees, in order of depth: the first clears the screen with its
 /// clear colour and, when the scene has a sky material, paints the sky behind everything; each later
 /// camera clears only depth and draws over it. Opaque geometry and particles come first, then
-/// transparent and additive ones blended over them without writing depth. A camera's image effects
+/// transparent and additive ones blended over them without writing depth. Each material is drawn
+/// by the surface shader it names, or lit (see <see cref="SurfaceShaders"/>). A camera's image effects
 /// run over the picture once it has drawn (see <see cref="ImageEffectPass"/>). Per-frame drawing
 /// allocates nothing.
 /// </summary>
 public sealed class SceneRenderer : IDisposable
 {
-    private readonly LitShader _shader = new();
+    // Raylib's face culling modes.
+    private const int CullFront = 0;
+    private const int CullBack = 1;
+
+    private readonly SurfaceShaders _shaders = new();
     private readonly SkyBackground _sky = new();
     private readonly GpuMeshCache _meshes = new();
     private readonly GpuTextureCache _textures = new();
@@ -27,6 +32,9 @@ public sealed class SceneRenderer : IDisposable
     private readonly List<Camera> _cameras = [];
     private int _frame;
     private bool _additive;
+    private SurfaceShader _shader;
+
+    public SceneRenderer() => _shader = _shaders.Lit;
 
     /// <summary>Draw calls of the last frame, the sky's included.</summary>
     public int DrawCalls { get; private set; }
@@ -76,9 +84,10 @@ public sealed class SceneRenderer : IDisposable
 
         _queue.Fill(camera, aspect, _meshes, _particles, _frame);
         var viewProjection = ClipSpace.ViewProjection(camera, aspect);
+        // Setting the view binds each shader in turn.
+        _shaders.SetView(camera.Transform.Position);
+        _shader = _shaders.Lit;
         _shader.Begin();
-        _shader.SetLighting();
-        _shader.SetCamera(camera.Transform.Position);
 
         Rlgl.DisableColorBlend();
         DrawItems(_queue.Opaque, viewProjection);
@@ -91,7 +100,7 @@ public sealed class SceneRenderer : IDisposable
             UseAdditive(false);
             Rlgl.EnableDepthMask();
         }
-        _shader.End();
+        Rlgl.DisableShader();
     }
 
     private void DrawItems(ReadOnlySpan<DrawItem> items, Matrix4x4 viewProjection)
@@ -102,12 +111,28 @@ public sealed class SceneRenderer : IDisposable
             if (item.Material != current)
             {
                 current = item.Material;
+                Use(_shaders.For(current));
                 UseAdditive(current.Additive);
                 _shader.SetMaterial(current, _textures.Id(current.MainTexture, _frame));
             }
             _shader.SetObject(item.Model, viewProjection);
+            if (_shader.TwoSided)
+            {
+                // The far side first, so the near side is laid over it.
+                Rlgl.SetCullFace(CullFront);
+                DrawCalls += item.Geometry.Draw();
+                Rlgl.SetCullFace(CullBack);
+            }
             DrawCalls += item.Geometry.Draw();
         }
+    }
+
+    private void Use(SurfaceShader shader)
+    {
+        if (shader == _shader)
+            return;
+        _shader = shader;
+        shader.Begin();
     }
 
     private void UseAdditive(bool additive)
@@ -153,6 +178,6 @@ public sealed class SceneRenderer : IDisposable
         _particles.Dispose();
         _imageEffects.Dispose();
         _sky.Dispose();
-        _shader.Dispose();
+        _shaders.Dispose();
     }
 }

@@ -9,11 +9,11 @@ namespace Engine.Physics;
 /// parent and moves with it; without one it is static. It takes part while it is enabled on an
 /// active object.
 /// Contacts are told to the components of the collider's object and of its body's object:
-/// OnCollisionEnter, Stay and Exit for two solid colliders, OnTriggerEnter, Stay and Exit when
-/// either is a trigger. Two colliders meet only when at least one has a body and the collision
-/// matrix lets their layers meet. A moving collider is swept along its step's motion against
-/// triggers, so it enters (and leaves) every trigger it passed, however far it jumped. A collider
-/// that leaves the world ends its contacts without exit calls.
+/// OnCollisionEnter, Stay and Exit for two solid colliders (or a probe and any other),
+/// OnTriggerEnter, Stay and Exit when either is a trigger. Two colliders meet only when at least
+/// one has a body and the collision matrix lets their layers meet. A moving collider is swept along
+/// its step's motion against triggers, so it enters (and leaves) every trigger it passed, however
+/// far it jumped. A collider that leaves the world ends its contacts without exit calls.
 /// </summary>
 public abstract class Collider : Component
 {
@@ -24,6 +24,14 @@ public abstract class Collider : Component
     private protected Collider() => Id = Interlocked.Increment(ref _lastId);
 
     public bool IsTrigger { get; set; }
+
+    /// <summary>
+    /// A probe meets what its layer meets, solid or trigger, and both sides are told of it as a
+    /// collision with its contact points; it never pushes or is pushed, holds nothing up and adds
+    /// nothing to its body's mass. Its own trigger flag does not count. Give it a body of its own
+    /// when the body it would join should not be told.
+    /// </summary>
+    public bool IsProbe { get; set; }
 
     /// <summary>Friction coefficient; a touching pair uses the mean of its two colliders'.</summary>
     public float Friction { get; set; } = 0.6f;

@@ -9,7 +9,7 @@ namespace Engine.Physics;
 /// and solved, dynamic bodies move and write their transforms, triggers are swept along each moving
 /// collider's path, and the step's contacts are delivered. A pair is tested only when at least one
 /// side has a body and the collision matrix lets their layers meet; colliders of one body never
-/// meet each other.
+/// meet each other. A pair with a probe is found as solids and reported, never solved.
 /// </summary>
 internal sealed class PhysicsWorld : ILoopSystem
 {
@@ -171,22 +171,23 @@ internal sealed class PhysicsWorld : ILoopSystem
         for (var i = 0; i < _moving.Count; i++)
         {
             var a = _moving[i];
-            if (a.IsTrigger)
-                continue;
             var near = a.WorldBounds.Expand(ContactAllowance + a.Reach);
             foreach (var b in _static)
             {
-                if (!b.IsTrigger && Matrix.Collides(a.Layer, b.Layer) && near.Intersects(b.WorldBounds))
+                if (MeetAsSolids(a, b) && Matrix.Collides(a.Layer, b.Layer) && near.Intersects(b.WorldBounds))
                     Solid(a, b, dt);
             }
             for (var j = i + 1; j < _moving.Count; j++)
             {
                 var b = _moving[j];
-                if (!b.IsTrigger && b.Body != a.Body && Matrix.Collides(a.Layer, b.Layer) && near.Intersects(b.WorldBounds.Expand(b.Reach)))
+                if (MeetAsSolids(a, b) && b.Body != a.Body && Matrix.Collides(a.Layer, b.Layer) && near.Intersects(b.WorldBounds.Expand(b.Reach)))
                     Solid(a, b, dt);
             }
         }
     }
+
+    /// <summary>A pair collides unless a trigger is in it; a probe collides with triggers too.</summary>
+    private static bool MeetAsSolids(Collider a, Collider b) => a.IsProbe || b.IsProbe || !(a.IsTrigger || b.IsTrigger);
 
     /// <summary>Looking ahead by the distance a shape covers in the step keeps fast bodies from sinking in before they are stopped.</summary>
     private static float ReachOf(Collider collider, float dt)
@@ -205,12 +206,13 @@ internal sealed class PhysicsWorld : ILoopSystem
             return;
         var bodyA = a.Body!;
         var bodyB = b.Body;
-        if (bodyB is not null)
+        var probe = a.IsProbe || b.IsProbe;
+        if (bodyB is not null && !probe)
         {
             WakeIfPushed(bodyA, bodyB);
             WakeIfPushed(bodyB, bodyA);
         }
-        if (bodyA.IsSimulated || bodyB is { IsSimulated: true })
+        if (!probe && (bodyA.IsSimulated || bodyB is { IsSimulated: true }))
         {
             _solver.AddContacts(SlotOf(bodyA), bodyB is null ? 0 : SlotOf(bodyB), _manifold,
                 (a.Friction + b.Friction) * 0.5f, (a.Bounciness + b.Bounciness) * 0.5f, dt);
@@ -221,9 +223,12 @@ internal sealed class PhysicsWorld : ILoopSystem
         _manifold.KeepTouching(ContactAllowance, velocityA - velocityB, dt);
         if (_manifold.Count == 0)
             return;
-        bodyA.Touching = true;
-        if (bodyB is not null)
-            bodyB.Touching = true;
+        if (!probe)
+        {
+            bodyA.Touching = true;
+            if (bodyB is not null)
+                bodyB.Touching = true;
+        }
         _reporter.TouchSolid(a, b, _manifold, velocityA, velocityB);
     }
 
@@ -253,13 +258,13 @@ internal sealed class PhysicsWorld : ILoopSystem
             var swept = a.WorldBounds.SweptBack(motion);
             foreach (var b in _static)
             {
-                if ((a.IsTrigger || b.IsTrigger) && b is not MeshCollider && Matrix.Collides(a.Layer, b.Layer) && swept.Intersects(b.WorldBounds))
+                if (!MeetAsSolids(a, b) && b is not MeshCollider && Matrix.Collides(a.Layer, b.Layer) && swept.Intersects(b.WorldBounds))
                     Trigger(a, motion, b);
             }
             for (var j = i + 1; j < _moving.Count; j++)
             {
                 var b = _moving[j];
-                if (!(a.IsTrigger || b.IsTrigger) || b.Body == a.Body || !Matrix.Collides(a.Layer, b.Layer))
+                if (MeetAsSolids(a, b) || b.Body == a.Body || !Matrix.Collides(a.Layer, b.Layer))
                     continue;
                 // Swept in b's frame of motion.
                 var relative = motion - (b.TriggerBox.Center - b.SweepOrigin);

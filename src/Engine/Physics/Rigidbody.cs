@@ -9,9 +9,9 @@ namespace Engine.Physics;
 /// MoveRotation at the next step) and pushes dynamic bodies without being pushed. A transform
 /// moved by code between steps is taken as the body's new pose and the velocity is kept.
 /// Switching between kinematic and dynamic stops the body. Mass properties come from the solid
-/// colliders: the centre of mass at the middle of their box in the body's frame, the inertia of
-/// that box. Constraints hold world axes. A body that stays slow for a moment falls asleep until
-/// something moves it.
+/// colliders other than probes: the centre of mass at the middle of their box in the body's frame,
+/// the inertia of that box. Constraints hold world axes. A body that stays slow for a moment falls
+/// asleep until something moves it.
 /// </summary>
 public sealed class Rigidbody : Component
 {
@@ -281,7 +281,7 @@ public sealed class Rigidbody : Component
         var solid = false;
         foreach (var c in Colliders)
         {
-            if (c.IsTrigger)
+            if (c.IsTrigger || c.IsProbe)
                 continue;
             c.EncapsulateInFrame(ref box, _position, toFrame);
             solid = true;

@@ -18,6 +18,12 @@ public sealed class Material(string name, Color color)
     public string Name { get; } = name;
     public Color Color { get; set; } = color;
 
+    /// <summary>
+    /// The back end's surface shader of this name draws it (<see cref="HitFlash.ShaderName"/>), its
+    /// uniforms fed from the named floats and vectors of the same names; null is the lit surface.
+    /// </summary>
+    public string? Shader { get; set; }
+
     /// <summary>Unlit surfaces ignore the sun and fog (sky, glows, screens).</summary>
     public bool Unlit { get; set; }
 
@@ -72,6 +78,7 @@ public sealed class Material(string name, Color color)
     {
         var copy = new Material(name ?? Name, Color)
         {
+            Shader = Shader,
             Unlit = Unlit,
             Transparent = Transparent,
             Additive = Additive,

@@ -196,6 +196,65 @@ public sealed class ContactTests : IDisposable
         Assert.Equal(["collision enter blocker", "collision exit blocker", "trigger enter blocker"], root.Changes);
     }
 
+    /// <summary>A kinematic body of its own carrying one probe sphere, as a bubble round a rider.</summary>
+    private static (Rigidbody Body, ContactLog Log) Probe(Vector3 position, float radius = 1f)
+    {
+        var go = new GameObject("probe");
+        go.Transform.Position = position;
+        var body = go.AddComponent<Rigidbody>();
+        body.IsKinematic = true;
+        var sphere = go.AddComponent<SphereCollider>();
+        sphere.Radius = radius;
+        sphere.IsProbe = true;
+        return (body, go.AddComponent<ContactLog>());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_probe_collides_with_solids_and_triggers_alike_and_both_sides_get_the_contact_points(bool trigger)
+    {
+        var (body, probe) = Probe(new Vector3(0, 1, -5));
+        var wall = Listen(PhysicsFixtures.StaticBox("blocker", new Vector3(0, 1, 0), new Vector3(4, 2, 0.5f), trigger));
+
+        Ride(body, -0.9f, 0.1f);
+
+        Assert.Equal(["collision enter blocker"], probe.Changes);
+        Assert.Equal(["collision enter probe"], wall.Changes);
+        // Where the sphere meets the near face, straight ahead of its centre.
+        Assert.All(probe.LastContacts, c => Assert.True(Vector3.Distance(new Vector3(0, 1, -0.25f), c.Point) < 0.05f, $"point {c.Point}"));
+        Assert.All(probe.LastContacts, c => Assert.True(Vector3.Distance(-Vector3.UnitZ, c.Normal) < 1e-3f, $"normal {c.Normal}"));
+        Assert.NotEmpty(wall.LastContacts);
+
+        // Right through it: nothing holds the probe back, and it leaves as a collision.
+        Ride(body, 5f, 0.1f);
+        Assert.Equal(["collision enter blocker", "collision exit blocker"], probe.Changes);
+        Assert.Equal(["collision enter probe", "collision exit probe"], wall.Changes);
+    }
+
+    [Fact]
+    public void A_probe_neither_pushes_nor_holds_up_a_body_and_is_not_pushed()
+    {
+        PhysicsFixtures.Road(20, 20, 2, 2);
+        var box = PhysicsFixtures.Body("box", new Vector3(3, 0.5f, 0), Vector3.One);
+        var (body, probe) = Probe(new Vector3(-3, 0.5f, 0), radius: 0.5f);
+        // A dynamic body with only a probe falls through the road it touches.
+        var (faller, fall) = Probe(new Vector3(-6, 1f, 0), radius: 0.5f);
+        faller.IsKinematic = false;
+        _world.Run(0.5f);
+
+        for (var x = -3f; x < 6f; x += 0.1f)
+        {
+            body.Transform.Position = new Vector3(x, 0.5f, 0);
+            _world.Step();
+        }
+
+        Assert.Contains("collision enter box model", probe.Changes);
+        Assert.True(Vector3.Distance(new Vector3(3, 0.5f, 0), box.Position) < 0.01f, $"the box moved to {box.Position}");
+        Assert.Contains("collision enter Road", fall.Changes);
+        Assert.True(faller.Position.Y < -3f, $"the probe body stopped at {faller.Position.Y}");
+    }
+
     [Fact]
     public void A_throwing_hook_is_logged_and_the_other_components_are_still_told()
     {

@@ -50,6 +50,7 @@ public class MaterialTests
         var texture = Textures.Gradient(Color.Black, Color.White);
         var original = new Material("Water", Color.Blue)
         {
+            Shader = HitFlash.ShaderName,
             Unlit = true,
             Transparent = true,
             Additive = true,
@@ -67,6 +68,7 @@ public class MaterialTests
         Assert.Equal("Water", copy.Name);
         Assert.Equal(Color.Blue, copy.Color);
         Assert.True(copy.Unlit && copy.Transparent && copy.Additive);
+        Assert.Equal(HitFlash.ShaderName, copy.Shader);
         Assert.Same(texture, copy.MainTexture);
         Assert.Equal(new Vector2(2, 3), copy.MainTextureScale);
         Assert.Equal(Vector4.UnitX, copy.GetVector("_Wave"));

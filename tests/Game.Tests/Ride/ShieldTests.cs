@@ -3,6 +3,7 @@ using Engine.Objects;
 using Engine.Physics;
 using Game.Tests.Support;
 using ThrottleRush;
+using ThrottleRush.Content.Templates;
 
 namespace Game.Tests.Ride;
 
@@ -23,10 +24,18 @@ public sealed class ShieldTests : IDisposable
 
     private static Blocker BlockerAt(float z)
     {
-        var go = new GameObject("Barrier") { Layer = GameLayers.Blocker };
+        var go = new GameObject("Barrier at " + z);
         go.Transform.Position = new Vector3(0, 0.75f, z);
-        go.AddComponent<BoxCollider>().Size = new Vector3(12, 1.5f, 0.6f);
-        return go.AddComponent<Blocker>();
+        return LevelTemplates.MakeBlocker(go, new Vector3(12, 1.5f, 0.6f));
+    }
+
+    /// <summary>The player's bike replaced by the game's own, shield bubble and all; returns the bubble.</summary>
+    private ShieldHits GamesOwnBike()
+    {
+        BikeTemplates.Attach(_ride.Data.bikeData);
+        _ride.Levels.SpawnBike();
+        _ride.Step();
+        return _ride.Player.shieldEffect!.AddComponent<ShieldHits>();
     }
 
     private void RideTo(float z, float speed = 30f)
@@ -148,5 +157,30 @@ public sealed class ShieldTests : IDisposable
         Assert.False(_ride.Player.isShieldActive);
         _ride.Run(1f);
         Assert.False(_ride.Player.isCrashed);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void The_game_s_bubble_flashes_at_its_front_at_each_blocker_passed_and_the_shield_rules_stay_the_same(int shields)
+    {
+        var bubble = GamesOwnBike();
+        _ride.Data.gameData.shields = shields;
+        // The first is a trigger when met, the second solid again (its shield-off switch came after the first pass).
+        var blockers = Enumerable.Range(1, Math.Max(1, shields)).Select(i => BlockerAt(60f * i)).ToArray();
+        Events.Gameplay.OnShieldActivated?.Invoke();
+        Assert.True(bubble.GameObject.ActiveSelf);
+
+        RideTo(60f * blockers.Length + 10f);
+
+        Assert.Equal(blockers.Select(b => b.Name), bubble.Hits.Select(h => h.Other));
+        Assert.All(bubble.Hits, h => Assert.Equal(500f, h.HitTime));
+        // Met straight ahead: the front of the bubble, along its own +Z.
+        Assert.All(bubble.Hits, h => Assert.True(h.Position.Z > 1f && MathF.Abs(h.Position.X) < 0.2f, $"hit at {h.Position}"));
+        Assert.False(_ride.Player.isCrashed);
+        Assert.Equal(0, _ride.Data.gameData.shields);
+        Assert.Equal(shields, _updates);
+        Assert.False(_ride.Player.isShieldActive);
+        Assert.False(bubble.GameObject.ActiveSelf);
     }
 }

@@ -65,3 +65,6 @@ public sealed class StrongBlurSceneShot() : SceneShot("blur-0.85");
 
 /// <summary>The same with the blur amount at 0.</summary>
 public sealed class NoBlurSceneShot() : SceneShot("blur-0");
+
+/// <summary>The shield bubble flashing at a point on its left.</summary>
+public sealed class ShieldSceneShot() : SceneShot("shield");

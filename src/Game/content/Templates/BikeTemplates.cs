@@ -1,4 +1,6 @@
+using System.Numerics;
 using Engine.Objects;
+using Engine.Physics;
 using Engine.Rendering;
 using ThrottleRush.Content.Effects;
 using ThrottleRush.Content.Audio;
@@ -24,18 +26,34 @@ public static class BikeTemplates
             catalogue.bikes[i].prefab = For(i, catalogue.bikes[i].name);
     }
 
-    private static readonly Material BubbleMaterial = new("Shield Bubble", new Color(0.35f, 0.8f, 1f, 0.28f)) { Transparent = true };
-    private static readonly Mesh BubbleMesh = Primitives.Sphere(1.4f, 20, 12, "Shield Bubble");
+    private const float BubbleRadius = 1.4f;
+    private static readonly Vector3 BubbleScale = new(0.8f, 0.9f, 1.3f);
 
-    // A see-through bubble round bike and rider while the shield is on.
-    private static GameObject ShieldBubble(Transform anchor)
+    // Shared by every bubble, so a hit on one flashes them all.
+    private static readonly Material BubbleMaterial =
+        HitFlash.Create("Shield Bubble", new Color(0.35f, 0.8f, 1f, 0.28f), ShieldCollision.FlashMilliseconds);
+    private static readonly Mesh BubbleMesh = Primitives.Sphere(BubbleRadius, 20, 12, "Shield Bubble");
+
+    /// <summary>
+    /// A see-through bubble round bike and rider while the shield is on. Its probe, on a body of its
+    /// own and a layer that meets only blockers, tells the bubble where it touched one and nothing
+    /// else: it pushes nothing, and the bike never hears of its contacts.
+    /// </summary>
+    public static GameObject ShieldBubble(Transform anchor)
     {
-        var bubble = new GameObject("Shield");
+        var bubble = new GameObject("Shield") { Layer = GameLayers.Shield };
         var renderer = bubble.AddComponent<MeshRenderer>();
         renderer.Mesh = BubbleMesh;
         renderer.Material = BubbleMaterial;
-        bubble.Transform.LocalScale = new System.Numerics.Vector3(0.8f, 0.9f, 1.3f);
-        bubble.AddComponent<ShieldCollision>()._collisionTag = [GameLayers.ObstacleTag];
+        bubble.Transform.LocalScale = BubbleScale;
+        bubble.AddComponent<Rigidbody>().IsKinematic = true;
+        // The sphere stretched along the bike: a capsule round its long axis fits it.
+        var probe = bubble.AddComponent<CapsuleCollider>();
+        probe.Direction = CapsuleDirection.Z;
+        probe.Radius = BubbleRadius;
+        probe.Height = 2f * BubbleRadius;
+        probe.IsProbe = true;
+        bubble.AddComponent<ShieldCollision>()._collisionTag = [GameLayers.BlockerTag];
         return RiderAssembly.Effect(bubble, anchor);
     }
 

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine.Animation;
 using Engine.Maths;
 using Engine.Objects;
@@ -46,11 +47,7 @@ public static class LevelTemplates
         foreach (var jump in places.Jumps)
             Trigger(jump.TakeOff, GameLayers.Jump);
         foreach (var piece in places.Blockers)
-        {
-            piece.Object.Layer = GameLayers.Blocker;
-            piece.Object.AddComponent<BoxCollider>().Size = piece.Size;
-            piece.Object.AddComponent<Blocker>();
-        }
+            MakeBlocker(piece.Object, piece.Size);
         foreach (var piece in places.FallZones)
             Trigger(piece, piece.Object.Layer).GameObject.AddComponent<FallTrigger>();
         foreach (var stack in places.ObstacleStacks)
@@ -70,6 +67,15 @@ public static class LevelTemplates
         line.IsTrigger = true;
         line.Size = parts.FinishLineSize with { Z = MathF.Max(parts.FinishLineSize.Z, FinishLineDepth) };
         finish.AddComponent<FinishPoint>();
+    }
+
+    /// <summary>A road blocker of the given size: solid, on the blocker layer, tagged so a shield bubble flashes where it meets it.</summary>
+    public static Blocker MakeBlocker(GameObject go, Vector3 size)
+    {
+        go.Layer = GameLayers.Blocker;
+        go.Tag = GameLayers.BlockerTag;
+        go.AddComponent<BoxCollider>().Size = size;
+        return go.AddComponent<Blocker>();
     }
 
     private static BoxCollider Trigger(TrackPiece piece, int layer)

@@ -9,9 +9,7 @@ namespace ThrottleRush;
 /// <summary>The shield bubble's hit flash: where a tagged body touched it, fading over half a second of fixed steps.</summary>
 public sealed class ShieldCollision : Component
 {
-    public const string HitPosition = "_HitPosition";
-    public const string HitTime = "_HitTime";
-    private const float FlashMilliseconds = 500f;
+    public const float FlashMilliseconds = 500f;
 
     public string[] _collisionTag = [];
     public Material? mat;
@@ -23,21 +21,22 @@ public sealed class ShieldCollision : Component
     {
         if (mat is null || Array.IndexOf(_collisionTag, (collision.Rigidbody?.GameObject ?? collision.GameObject).Tag) < 0)
             return;
-        foreach (var contact in collision.Contacts)
+        var contacts = collision.Contacts;
+        for (var i = 0; i < contacts.Count; i++)
         {
-            var local = Transform.InverseTransformPoint(contact.Point);
-            mat.SetVector(HitPosition, new Vector4(local, 0f));
+            var local = Transform.InverseTransformPoint(contacts[i].Point);
+            mat.SetVector(HitFlash.PositionName, new Vector4(local, 0f));
             hitTime = FlashMilliseconds;
-            mat.SetFloat(HitTime, hitTime);
+            mat.SetFloat(HitFlash.TimeName, hitTime);
         }
     }
 
-    // Counted down by the fixed step's length once a frame, as the flash always was.
+    // By the fixed step's length once a frame, so a flash lasts as many frames at any frame rate.
     protected override void Update()
     {
         if (hitTime <= 0f)
             return;
         hitTime = MathF.Max(0f, hitTime - Time.FixedDeltaTime * 1000f);
-        mat?.SetFloat(HitTime, hitTime);
+        mat?.SetFloat(HitFlash.TimeName, hitTime);
     }
 }

@@ -8,12 +8,15 @@ using static Raylib_cs.Raylib;
 namespace Engine.Raylib;
 
 /// <summary>
-/// The shader every mesh is drawn with: main texture (moved by its offset and scale) times vertex
-/// colour times material colour, lit by the sun (diffuse) and the sky's ambient light, then faded
-/// into the fog colour with distance. Unlit materials keep their colour as it is; only transparent
-/// and additive ones keep their alpha. Lighting is worked out in the engine's world space.
+/// A shader meshes are drawn with: one vertex stage for all, giving the fragment stage the world
+/// position and normal, the object-space position, the main texture's coordinates (moved by its
+/// offset and scale) and the vertex colour; the fragment stage is the shader's own. Every one is
+/// given the material's colour, main texture and unlit and transparent flags, the sun, ambient
+/// light, fog and camera position (it reads what it declares), and the material's floats and
+/// vectors under the names it lists, as uniforms of those names. A two-sided one is drawn with its
+/// far side first, then its near side. Lighting is worked out in the engine's world space.
 /// </summary>
-internal sealed unsafe class LitShader : IDisposable
+internal sealed unsafe class SurfaceShader : IDisposable
 {
     private const string VertexSource = """
         #version 330
@@ -29,6 +32,7 @@ internal sealed unsafe class LitShader : IDisposable
 
         out vec3 worldPosition;
         out vec3 worldNormal;
+        out vec3 localPosition;
         out vec2 uv;
         out vec4 color;
 
@@ -36,45 +40,10 @@ internal sealed unsafe class LitShader : IDisposable
         {
             worldPosition = (matModel * vec4(vertexPosition, 1.0)).xyz;
             worldNormal = mat3(matNormal) * vertexNormal;
+            localPosition = vertexPosition;
             uv = vertexTexCoord * mainTextureTransform.xy + mainTextureTransform.zw;
             color = vertexColor;
             gl_Position = mvp * vec4(vertexPosition, 1.0);
-        }
-        """;
-
-    private const string FragmentSource = """
-        #version 330
-        in vec3 worldPosition;
-        in vec3 worldNormal;
-        in vec2 uv;
-        in vec4 color;
-
-        uniform sampler2D mainTexture;
-        uniform vec4 materialColor;
-        uniform int unlit;
-        uniform int transparent;
-        uniform vec3 sunDirection;   // the way the sunlight travels
-        uniform vec3 sunColor;       // colour times intensity
-        uniform vec3 ambientColor;
-        uniform vec3 cameraPosition;
-        uniform vec3 fogColor;
-        uniform vec3 fog;            // start, 1 / (end - start), 1 when on
-
-        out vec4 finalColor;
-
-        void main()
-        {
-            vec4 albedo = texture(mainTexture, uv) * color * materialColor;
-            float alpha = transparent != 0 ? albedo.a : 1.0;
-            if (unlit != 0)
-            {
-                finalColor = vec4(albedo.rgb, alpha);
-                return;
-            }
-            float facing = max(dot(normalize(worldNormal), -sunDirection), 0.0);
-            vec3 lit = albedo.rgb * (ambientColor + sunColor * facing);
-            float haze = clamp((distance(worldPosition, cameraPosition) - fog.x) * fog.y, 0.0, 1.0) * fog.z;
-            finalColor = vec4(mix(lit, fogColor, haze), alpha);
         }
         """;
 
@@ -93,12 +62,17 @@ internal sealed unsafe class LitShader : IDisposable
     private readonly int _cameraPosition;
     private readonly int _fogColor;
     private readonly int _fog;
+    private readonly string[] _floats;
+    private readonly int[] _floatLocations;
+    private readonly string[] _vectors;
+    private readonly int[] _vectorLocations;
 
-    public LitShader()
+    public SurfaceShader(string name, string fragmentSource, bool twoSided = false, string[]? floats = null, string[]? vectors = null)
     {
-        _shader = LoadShaderFromMemory(VertexSource, FragmentSource);
+        _shader = LoadShaderFromMemory(VertexSource, fragmentSource);
         if (_shader.Id == Rlgl.GetShaderIdDefault())
-            throw new InvalidOperationException("The lit shader did not build; Raylib's warnings above say why.");
+            throw new InvalidOperationException($"The {name} shader did not build; Raylib's warnings above say why.");
+        TwoSided = twoSided;
         _mvp = Location("mvp");
         _model = Location("matModel");
         _normal = Location("matNormal");
@@ -113,7 +87,13 @@ internal sealed unsafe class LitShader : IDisposable
         _cameraPosition = Location("cameraPosition");
         _fogColor = Location("fogColor");
         _fog = Location("fog");
+        _floats = floats ?? [];
+        _floatLocations = Array.ConvertAll(_floats, Location);
+        _vectors = vectors ?? [];
+        _vectorLocations = Array.ConvertAll(_vectors, Location);
     }
+
+    public bool TwoSided { get; }
 
     public void Begin()
     {
@@ -124,10 +104,8 @@ internal sealed unsafe class LitShader : IDisposable
         Rlgl.ActiveTextureSlot(0);
     }
 
-    public void End() => Rlgl.DisableShader();
-
-    /// <summary>The sun (the first enabled light), ambient light and fog of this frame.</summary>
-    public void SetLighting()
+    /// <summary>The sun (the first enabled light), ambient light and fog of this frame, and the eye; the shader must be bound.</summary>
+    public void SetView(Vector3 cameraPosition)
     {
         var lights = RenderWorld.Lights;
         if (lights.Count > 0)
@@ -145,9 +123,8 @@ internal sealed unsafe class LitShader : IDisposable
         Set(_fogColor, Rgb(RenderWorld.FogColor));
         var span = MathF.Max(RenderWorld.FogEnd - RenderWorld.FogStart, 1e-4f);
         Set(_fog, new Vector3(RenderWorld.FogStart, 1f / span, RenderWorld.FogEnabled ? 1f : 0f));
+        Set(_cameraPosition, cameraPosition);
     }
-
-    public void SetCamera(Vector3 position) => Set(_cameraPosition, position);
 
     /// <summary>A material's values, with its main texture as uploaded.</summary>
     public void SetMaterial(Material material, uint mainTexture)
@@ -159,6 +136,16 @@ internal sealed unsafe class LitShader : IDisposable
         Rlgl.SetUniform(_materialColor, &color, (int)ShaderUniformDataType.Vec4, 1);
         SetFlag(_unlit, material.Unlit);
         SetFlag(_transparent, material.Transparent || material.Additive);
+        for (var i = 0; i < _floats.Length; i++)
+        {
+            var value = material.GetFloat(_floats[i]);
+            Rlgl.SetUniform(_floatLocations[i], &value, (int)ShaderUniformDataType.Float, 1);
+        }
+        for (var i = 0; i < _vectors.Length; i++)
+        {
+            var value = material.GetVector(_vectors[i]);
+            Rlgl.SetUniform(_vectorLocations[i], &value, (int)ShaderUniformDataType.Vec4, 1);
+        }
     }
 
     /// <summary>An object's local-to-world matrix and the view-projection of the camera drawing it.</summary>
