@@ -31,6 +31,9 @@ public sealed class HostProbe : Component
         _timed = 0;
     }
 
+    /// <summary>Takes the screenshot this many frames from now instead (a moment of the race a scene waited for).</summary>
+    public void EndAfter(int frames) => _frames = Time.FrameCount + frames;
+
     public void Capture(int frames, string path, Func<double> frameMilliseconds)
     {
         (_frames, _path, _frameMilliseconds) = (frames, path, frameMilliseconds);

@@ -12,7 +12,7 @@ public static class HostScenes
     public sealed record HostScene(Action<World> Build, WindowSettings? Window = null);
 
     public const string Usage =
-        "test | sky | spare | game | ride-<level> | models | models-<style> | level-<index>-<distance>[,<back>,<up>] | effects | effects-<effect> | blur-<amount> | shield";
+        "test | sky | spare | game | ride-<level> | lean-<level> | race-<level>-<rivals|crash|shield|finish> | models | models-<style> | level-<index>-<distance>[,<back>,<up>] | effects | effects-<effect> | blur-<amount> | shield";
 
     public static HostScene? Find(string name) => name switch
     {
@@ -26,7 +26,10 @@ public static class HostScenes
             => new(_ => ModelsScene.Build(style), new WindowSettings(Width: 1200, Height: 800)),
         _ when name.StartsWith("level-", StringComparison.Ordinal) => Level(name["level-".Length..]),
         _ when name.StartsWith("ride-", StringComparison.Ordinal) && int.TryParse(name["ride-".Length..], out var level)
-            => new(world => Ride(world, level)),
+            => new(world => Ride(world, level, fingerSteers: false)),
+        _ when name.StartsWith("lean-", StringComparison.Ordinal) && int.TryParse(name["lean-".Length..], out var level)
+            => new(world => Ride(world, level, fingerSteers: true)),
+        _ when name.StartsWith("race-", StringComparison.Ordinal) => Race(name["race-".Length..]),
         "effects" => new(_ => EffectsScene.Build(null)),
         _ when name.StartsWith("effects-", StringComparison.Ordinal) && EffectsScene.CloseUps.Contains(name["effects-".Length..])
             => new(_ => EffectsScene.Build(name["effects-".Length..])),
@@ -38,12 +41,29 @@ public static class HostScenes
     };
 
     // The game from its start, raced on a chosen level as soon as the menu is up.
-    private static void Ride(World world, int level)
+    private static void Ride(World world, int level, bool fingerSteers)
     {
         var driver = new Engine.Objects.GameObject("Ride Driver");
         Engine.Objects.GameObject.DontDestroyOnLoad(driver);
-        driver.AddComponent<RideDriver>().Level = level;
+        var ride = driver.AddComponent<RideDriver>();
+        (ride.Level, ride.FingerSteers) = (level, fingerSteers);
         Boot.Start(world);
+    }
+
+    // "race-2-crash": a moment of a race on a chosen level.
+    private static HostScene? Race(string spec)
+    {
+        var parts = spec.Split('-', 2);
+        if (parts.Length != 2 || !int.TryParse(parts[0], out var level) || !Enum.TryParse<RaceMoment>(parts[1], ignoreCase: true, out var moment))
+            return null;
+        return new(world =>
+        {
+            var director = new Engine.Objects.GameObject("Race Director");
+            Engine.Objects.GameObject.DontDestroyOnLoad(director);
+            var race = director.AddComponent<RaceDirector>();
+            (race.Level, race.Moment) = (level, moment);
+            Boot.Start(world);
+        });
     }
 
     // "level-3-1200" or "level-3-1200,20,8": a level seen from behind and above that place on its course.

@@ -1,40 +1,28 @@
 using Engine.Objects;
 using Engine.Runtime;
-using ThrottleRush;
-using ThrottleRush.Controllers;
+using ThrottleRush.Player.Biker;
 
 namespace WindowHost;
 
 /// <summary>
 /// Rides the game for a screenshot: picks the level before the ride scene loads, starts the race
-/// from the menu, and keeps the player's bike at speed, weaving across the road.
+/// from the menu, and keeps the player's bike at speed, weaving across the road. When the finger
+/// steers instead (a real pointer dragged across the window), the picture is taken as the rider
+/// leans furthest into the turn.
 /// </summary>
-public sealed class RideDriver : Component
+public sealed class RideDriver : HostedRace
 {
     private const float SettleSeconds = 3f;
 
-    public int Level { get; set; }
     private float _raceTime;
     private bool _measuring;
     public float Speed { get; set; } = 70f;
-
-    protected override void OnEnable() => Events.Generic.OnGameStateChanged += OnState;
-    protected override void OnDisable() => Events.Generic.OnGameStateChanged -= OnState;
-
-    private void OnState(GameState state)
-    {
-        if (state == GameState.Loading)
-            DataManager.Instance.WhenLoaded(() => DataManager.Instance.gameData.currentLevel = Level);
-        // Nobody touches the screen here, so the idle pause is answered at once.
-        if (state is GameState.Menu or GameState.Pause)
-            GameStateController.Instance.ChangeGameState(GameState.GamePlay);
-    }
+    public bool FingerSteers { get; set; }
+    private bool _shot;
 
     protected override void Update()
     {
-        if (!GameStateController.HasInstance || !GameStateController.Instance.IsCurrentState(GameState.GamePlay))
-            return;
-        if (LevelManager.Instance?.PlayerBike?.pathMover is not { } mover)
+        if (RacingBike() is not { } mover)
             return;
         mover.minSpeed = Speed;
         _raceTime += Time.DeltaTime;
@@ -43,7 +31,15 @@ public sealed class RideDriver : Component
         {
             _measuring = true;
             GameObject.FindObjectOfType<HostProbe>()?.MeasureFromNow();
+            Console.WriteLine("racing");
         }
-        mover.deviation = 0.6f * MathF.Sin(Time.GameTime * 0.7f);
+        if (!FingerSteers)
+            mover.deviation = 0.6f * MathF.Sin(Time.GameTime * 0.7f);
+        else if (!_shot && mover.GetComponentInChildren<HandsIK>() is { } rider && MathF.Abs(rider.spineRot.Z) > 0.8f * rider.spineTurnAmount)
+        {
+            _shot = true;
+            Console.WriteLine(FormattableString.Invariant($"leaning: spine {rider.spineRot.Z:F1}, bank {mover.currentBank:F2}, deviation {mover.deviation:F2}"));
+            GameObject.FindObjectOfType<HostProbe>()?.EndAfter(1);
+        }
     }
 }

@@ -35,11 +35,36 @@ public sealed class HandsIKTests : IDisposable
     {
         var roots = _ride.Levels.tempAiBikes.Select(r => r.Transform).Prepend(_ride.Levels.PlayerBike!.Transform);
         foreach (var bike in roots)
+            AssertOnTheBike(bike);
+    }
+
+    [Fact]
+    public void A_sweeping_finger_banks_the_players_bike_and_leans_the_rider_who_holds_on()
+    {
+        var rider = _ride.Levels.PlayerBike!.GetComponentInChildren<HandsIK>()!;
+        var x = 270f;
+        var (deepest, leant) = (0f, 0f);
+        for (var i = 0; i < 90; i++)
         {
-            var animator = bike.GameObject.GetComponentInChildren<Animator>()!;
-            Assert.True(Vector3.Distance(animator.GetBoneTransform(HumanBodyBones.LeftHand)!.Position, Find(bike, "LeftGrip").Position) < 0.05f, bike.Name);
-            Assert.True(Vector3.Distance(animator.GetBoneTransform(HumanBodyBones.RightHand)!.Position, Find(bike, "RightGrip").Position) < 0.05f, bike.Name);
-            Assert.True(Vector3.Distance(animator.GetBoneTransform(HumanBodyBones.RightFoot)!.Position, Find(bike, "RightPeg").Position) < 0.05f, bike.Name);
+            // Across and back, as a finger steering round a bend and out again.
+            x += i < 45 ? 5f : -5f;
+            _ride.Hold(true, x);
+            _ride.Step();
+            deepest = MathF.Max(deepest, MathF.Abs(_ride.Player.currentBank));
+            leant = MathF.Max(leant, MathF.Abs(rider.spineRot.Z));
+            AssertOnTheBike(_ride.Levels.PlayerBike!.Transform);
+        }
+        Assert.True(deepest > 0.3f, $"The bike banked only {deepest} degrees.");
+        Assert.True(leant > 0.9f * rider.spineTurnAmount, $"The rider leant only {leant} degrees.");
+    }
+
+    private static void AssertOnTheBike(Transform bike)
+    {
+        var animator = bike.GameObject.GetComponentInChildren<Animator>()!;
+        foreach (var (bone, part) in new[] { (HumanBodyBones.LeftHand, "LeftGrip"), (HumanBodyBones.RightHand, "RightGrip"), (HumanBodyBones.RightFoot, "RightPeg") })
+        {
+            var gap = Vector3.Distance(animator.GetBoneTransform(bone)!.Position, Find(bike, part).Position);
+            Assert.True(gap < 0.05f, $"{bike.Name}: {bone} is {gap:F3} from {part}.");
         }
     }
 

@@ -30,7 +30,8 @@ public static class DataFixture
         return manager;
     }
 
-    /// <summary>Steps frames until the saved values are applied (the load runs on a worker).</summary>
+    /// <summary>Steps frames until the saved values are applied (the load runs on a worker). The frames
+    /// are one fixed step long, so however many it takes, the fixed steps fall the same way after it.</summary>
     public static void StepUntilLoaded(GameTestWorld world, DataManager manager)
     {
         var deadline = DateTime.UtcNow.AddSeconds(10);
@@ -38,7 +39,7 @@ public static class DataFixture
         {
             if (DateTime.UtcNow > deadline)
                 throw new TimeoutException("The save files did not load.");
-            world.Step();
+            world.Step(Time.FixedDeltaTime);
             Thread.Sleep(1);
         }
     }

@@ -33,17 +33,14 @@ public sealed class LevelWindowTests(ITestOutputHelper output)
         output.WriteLine("screenshot: " + path);
 
         // Many distinct colours and both bright and dark areas: sky, road, props and the bike.
-        var colours = new HashSet<int>();
         float darkest = 255f, brightest = 0f;
         for (var y = 0; y < picture.Height; y += 6)
             for (var x = 0; x < picture.Width; x += 6)
             {
-                var p = picture[x, y];
-                colours.Add((p.R / 16 << 8) | (p.G / 16 << 4) | (p.B / 16));
-                darkest = MathF.Min(darkest, p.Luminance);
-                brightest = MathF.Max(brightest, p.Luminance);
+                darkest = MathF.Min(darkest, picture[x, y].Luminance);
+                brightest = MathF.Max(brightest, picture[x, y].Luminance);
             }
-        Assert.True(colours.Count > 60, $"Only {colours.Count} colours: the scene looks empty.");
+        Assert.True(picture.ColourCount() > 60, $"Only {picture.ColourCount()} colours: the scene looks empty.");
         Assert.True(brightest - darkest > 120f, "No contrast: the scene looks blank.");
     }
 }

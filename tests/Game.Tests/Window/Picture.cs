@@ -76,6 +76,19 @@ internal sealed class Picture
         }
     }
 
+    /// <summary>Distinct colours (16 levels a channel) on a grid of every sixth pixel: a dressed scene has many.</summary>
+    public int ColourCount()
+    {
+        var colours = new HashSet<int>();
+        for (var y = 0; y < Height; y += 6)
+            for (var x = 0; x < Width; x += 6)
+            {
+                var p = this[x, y];
+                colours.Add((p.R / 16 << 8) | (p.G / 16 << 4) | (p.B / 16));
+            }
+        return colours.Count;
+    }
+
     /// <summary>Share of the pixels on the outer edge that are within the tolerance of the colour.</summary>
     public float BorderShare(Rgb color, int tolerance)
     {

@@ -1,0 +1,35 @@
+using Engine.Objects;
+using ThrottleRush;
+using ThrottleRush.Controllers;
+
+namespace WindowHost;
+
+/// <summary>
+/// A race the window host runs by itself: the chosen level is picked before the ride scene loads,
+/// and with nobody at the screen the menu is answered and the idle pause ended.
+/// </summary>
+public abstract class HostedRace : Component
+{
+    public int Level { get; set; }
+
+    protected override void OnEnable() => Events.Generic.OnGameStateChanged += OnState;
+    protected override void OnDisable() => Events.Generic.OnGameStateChanged -= OnState;
+
+    protected virtual void OnState(GameState state)
+    {
+        if (state == GameState.Loading)
+            DataManager.Instance.WhenLoaded(() => DataManager.Instance.gameData.currentLevel = Level);
+    }
+
+    /// <summary>The player's bike while the race is on. The menu and the pause are answered a frame
+    /// after they come, once every screen has heard of them.</summary>
+    protected static PathMover? RacingBike()
+    {
+        if (!GameStateController.HasInstance)
+            return null;
+        var state = GameStateController.Instance;
+        if (state.CurrentGameState is GameState.Menu or GameState.Pause)
+            state.ChangeGameState(GameState.GamePlay);
+        return state.IsCurrentState(GameState.GamePlay) ? LevelManager.Instance?.PlayerBike?.pathMover : null;
+    }
+}

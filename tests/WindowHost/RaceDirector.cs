@@ -1,0 +1,157 @@
+using System.Numerics;
+using Engine.Objects;
+using Engine.Paths;
+using Engine.Runtime;
+using ThrottleRush;
+
+namespace WindowHost;
+
+/// <summary>The moments of a race the screenshot series shows.</summary>
+public enum RaceMoment
+{
+    Rivals,
+    Crash,
+    Shield,
+    Finish,
+}
+
+/// <summary>
+/// Stages one moment of a race for a screenshot: picks the level, starts the race from the menu,
+/// puts the player's bike where the moment happens and takes the picture when it does. Prints
+/// what happened, for the test to read beside the picture.
+/// </summary>
+public sealed class RaceDirector : HostedRace
+{
+    private const float StageAfterSeconds = 1.5f;
+    // Long enough for the camera's blur to forget the jump before the moment comes.
+    private const float RunUp = 110f;
+    private const float RivalsPace = 28f;
+
+    public RaceMoment Moment { get; set; }
+
+    private readonly List<Blocker> _blockers = [];
+    private float _raceTime;
+    private bool _staged;
+    private bool _shot;
+    private float _target;
+
+    protected override void OnState(GameState state)
+    {
+        base.OnState(state);
+        if (state == GameState.Complete && Moment == RaceMoment.Finish)
+        {
+            Console.WriteLine($"finished: place {GameManager.Instance.playerPos}");
+            Shoot(90);
+        }
+    }
+
+    protected override void Update()
+    {
+        if (_shot || RacingBike() is not { coursePath: { } course } mover)
+            return;
+        _raceTime += Time.DeltaTime;
+        // About the pace of a held finger, so the moments come soon; slower for the rivals to come by.
+        mover.minSpeed = Moment == RaceMoment.Rivals ? RivalsPace : 55f;
+        if (!_staged)
+        {
+            if (_raceTime >= StageAfterSeconds)
+                Stage(mover, course.Path);
+            return;
+        }
+        switch (Moment)
+        {
+            case RaceMoment.Rivals when RivalsJustAhead(mover) >= 3:
+                Console.WriteLine($"place: {LevelManager.Instance!.GetPlayerPosition()}");
+                Shoot(1);
+                break;
+            case RaceMoment.Crash when mover.isCrashed:
+                Console.WriteLine($"crashed at {mover.distanceTravelled:F0}");
+                Shoot(8);
+                break;
+            // The bubble has just met the blocker, which now runs through its back half.
+            case RaceMoment.Shield when mover.distanceTravelled > _target + 1f:
+                Console.WriteLine($"shield passed: shields left {DataManager.Instance.gameData.shields}, crashed {mover.isCrashed}");
+                Shoot(1);
+                break;
+        }
+    }
+
+    // The rivals are shown as they come; every other moment moves the bike to just before it happens.
+    private void Stage(PathMover mover, BezierPath path)
+    {
+        _staged = true;
+        var data = DataManager.Instance.gameData;
+        var level = LevelManager.Instance!.level!;
+        switch (Moment)
+        {
+            case RaceMoment.Rivals:
+                return;
+            case RaceMoment.Finish:
+                var finish = level.GetComponentInChildren<FinishPoint>()!;
+                PlaceBefore(mover, path, finish.Transform.Position, keepLane: false);
+                return;
+        }
+        data.shields = Moment == RaceMoment.Shield ? 3 : 0;
+        _blockers.Clear();
+        level.GameObject.GetComponentsInChildren(_blockers);
+        var blocker = _blockers
+            .Select(b => (b, d: DistanceOf(path, b.Transform.Position)))
+            .Where(x => x.d > mover.distanceTravelled + 2f * RunUp)
+            .MinBy(x => x.d).b;
+        _target = PlaceBefore(mover, path, blocker.Transform.Position, keepLane: true);
+        Console.WriteLine($"blocker at {_target:F0}, deviation {mover.deviation:F2}");
+        if (Moment == RaceMoment.Shield)
+            Events.Gameplay.OnShieldActivated?.Invoke();
+    }
+
+    // Returns the distance along the path of the place.
+    private static float PlaceBefore(PathMover mover, BezierPath path, Vector3 place, bool keepLane)
+    {
+        var at = DistanceOf(path, place);
+        mover.distanceTravelled = at - RunUp;
+        if (keepLane)
+        {
+            var across = Vector3.Transform(Vector3.UnitX, path.GetRotationAtDistance(at, EndOfPathMode.Stop));
+            var deviation = Vector3.Dot(place - path.GetPointAtDistance(at, EndOfPathMode.Stop), across) / (mover.tobogganWidth * 0.5f);
+            mover.maxDeviation = MathF.Max(mover.maxDeviation, MathF.Abs(deviation));
+            mover.deviation = deviation;
+        }
+        mover.MoveAlongPath();
+        return at;
+    }
+
+    private static float DistanceOf(BezierPath path, Vector3 place)
+    {
+        var (best, bestSquared) = (0f, float.MaxValue);
+        for (var d = 0f; d <= path.Length; d += 0.5f)
+        {
+            var squared = Vector3.DistanceSquared(path.GetPointAtDistance(d, EndOfPathMode.Stop), place);
+            if (squared < bestSquared)
+                (best, bestSquared) = (d, squared);
+        }
+        return best;
+    }
+
+    // Rivals a little way ahead, none between the camera and the player.
+    private static int RivalsJustAhead(PathMover player)
+    {
+        var near = 0;
+        foreach (var rival in LevelManager.Instance!.tempAiBikes)
+        {
+            if (rival.pathMover is not { } mover)
+                continue;
+            var gap = mover.distanceTravelled - player.distanceTravelled;
+            if (gap is > -12f and < 4f)
+                return 0;
+            if (gap is >= 4f and < 30f)
+                near++;
+        }
+        return near;
+    }
+
+    private void Shoot(int frames)
+    {
+        _shot = true;
+        GameObject.FindObjectOfType<HostProbe>()?.EndAfter(frames);
+    }
+}
