@@ -51,9 +51,9 @@ public static class HostScenes
     }
 
     // "race-2-crash": a moment of a race on a chosen level.
-    private static HostScene? Race(string spec)
+    private static HostScene? Race(string choice)
     {
-        var parts = spec.Split('-', 2);
+        var parts = choice.Split('-', 2);
         if (parts.Length != 2 || !int.TryParse(parts[0], out var level) || !Enum.TryParse<RaceMoment>(parts[1], ignoreCase: true, out var moment))
             return null;
         return new(world =>
@@ -67,9 +67,9 @@ public static class HostScenes
     }
 
     // "level-3-1200" or "level-3-1200,20,8": a level seen from behind and above that place on its course.
-    private static HostScene? Level(string spec)
+    private static HostScene? Level(string choice)
     {
-        var parts = spec.Split('-', 2);
+        var parts = choice.Split('-', 2);
         if (parts.Length != 2 || !int.TryParse(parts[0], out var index))
             return null;
         var view = parts[1].Split(',').Select(v => float.Parse(v, CultureInfo.InvariantCulture)).ToArray();
