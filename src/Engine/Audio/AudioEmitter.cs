@@ -29,6 +29,9 @@ public sealed class AudioEmitter : Component
 
     public bool IsPlaying => _instance?.IsPlaying ?? false;
 
+    /// <summary>Seconds heard since the playback started; 0 while nothing plays.</summary>
+    public float PlayingSeconds => _instance?.PlayingSeconds ?? 0f;
+
     /// <summary>Plays from the start (again, if it was playing).</summary>
     public void Play()
     {

@@ -37,6 +37,16 @@ public sealed class AudioInstance
         }
     }
 
+    /// <summary>Seconds heard since this playback started; 0 while nothing plays.</summary>
+    public float PlayingSeconds
+    {
+        get
+        {
+            lock (_mixer.Gate)
+                return OwnedVoice is { } voice ? AudioFormat.Seconds((int)(_mixer.FramesRendered - voice.StartedAt)) : 0f;
+        }
+    }
+
     /// <summary>Where the sound comes from; heard only for events with a distance.</summary>
     public Vector3 Position
     {

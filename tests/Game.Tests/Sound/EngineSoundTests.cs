@@ -36,6 +36,19 @@ public sealed class EngineSoundTests : IDisposable
         Assert.Equal(gear, _sfx.currentGear);
     }
 
+    [Theory]
+    [InlineData(true, 2)]
+    [InlineData(false, 1)]
+    public void The_shield_sounds_when_it_comes_on_and_when_one_is_spent_while_the_bike_stays_shielded(bool stillShielded, int sounds)
+    {
+        var heard = new List<string>();
+        ThrottleRush.Events.Generic.OnPlaySound += heard.Add;
+        ThrottleRush.Events.Gameplay.OnShieldActivated?.Invoke();
+        _sfx.GetComponent<ThrottleRush.PathMover>()!.isShieldActive = stillShielded;
+        ThrottleRush.Events.Gameplay.OnShieldDeactivated?.Invoke();
+        Assert.Equal(Enumerable.Repeat("event:/Sound Efects/shield active", sounds), heard);
+    }
+
     [Fact]
     public void A_top_speed_of_zero_gives_no_rpm_rather_than_a_failure()
     {

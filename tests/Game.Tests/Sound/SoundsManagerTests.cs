@@ -49,6 +49,34 @@ public sealed class SoundsManagerTests : IDisposable
         Assert.False(_manager.gameplayMusicEmitter.IsPlaying);
     }
 
+    [Fact]
+    public void Coming_back_from_the_garage_keeps_the_menu_music_where_it_was()
+    {
+        Go(GameState.Menu);
+        _world.Run(1f);
+        Go(GameState.Garage);
+        _world.Run(0.5f);
+        Go(GameState.Menu);
+        _world.Run(0.5f);
+        Assert.InRange(_manager.menuMusicEmitter!.PlayingSeconds, 1.9f, 2.1f);
+    }
+
+    [Fact]
+    public void Resuming_from_the_pause_starts_no_sound_and_keeps_the_ride_music_going()
+    {
+        Go(GameState.Menu);
+        Go(GameState.GamePlay);
+        // Long enough for the play button to have ended.
+        _world.Run(3f);
+        var voices = AudioSystem.Current.Mixer.PlayingVoices;
+        Go(GameState.Pause);
+        _world.Run(0.5f);
+        Go(GameState.GamePlay);
+        _world.Step();
+        Assert.Equal(voices, AudioSystem.Current.Mixer.PlayingVoices);
+        Assert.InRange(_manager.gameplayMusicEmitter!.PlayingSeconds, 3.4f, 3.6f);
+    }
+
     [Theory]
     [InlineData(3, "event:/Sound Efects/confetti explode", "event:/Sound Efects/level complete 4 sec")]
     [InlineData(4, "event:/Sound Efects/failed", null)]
