@@ -11,7 +11,7 @@ internal sealed class ParticleBatches : IDisposable
 {
     private const int KeepFrames = 300;
 
-    private readonly Dictionary<ParticleEffect, ParticleBatch> _batches = [];
+    private readonly Dictionary<ParticleEffect, ParticleBatch> _batches = new(64);
     private readonly ParticleScratch _scratch = new();
 
     public ParticleBatch Get(ParticleEffect effect, int frame)
