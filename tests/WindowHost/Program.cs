@@ -5,6 +5,21 @@ using WindowHost;
 
 // WindowHost <scene> <frames> <out.png>: runs a scene in the real desktop host and writes the last
 // frame to a PNG. With 0 frames it runs until the window closes or the process is signalled.
+// WindowHost floor-<level> <frames>: the renderer's floor for that level's ride (bench only).
+if (args.Length == 2 && args[0].StartsWith("floor-", StringComparison.Ordinal) &&
+    int.TryParse(args[0]["floor-".Length..], out var floorLevel) && int.TryParse(args[1], out var floorFrames) && floorFrames > 0)
+{
+    var floorData = Path.Combine(Path.GetTempPath(), "throttle-rush-window-host", Guid.NewGuid().ToString("N"));
+    try
+    {
+        return FloorRun.Run(floorLevel, floorFrames, floorData);
+    }
+    finally
+    {
+        Directory.Delete(floorData, recursive: true);
+    }
+}
+
 if (args.Length != 3 || HostScenes.Find(args[0]) is not { } scene || !int.TryParse(args[1], out var frames) || frames < 0)
 {
     Console.Error.WriteLine($"Usage: WindowHost <{HostScenes.Usage}> <frames> <out.png>");
