@@ -8,7 +8,7 @@ namespace WindowHost;
 /// Rides the game for a screenshot: picks the level before the ride scene loads, starts the race
 /// from the menu, and keeps the player's bike at speed, weaving across the road. When the finger
 /// steers instead (a real pointer dragged across the window), the picture is taken as the rider
-/// leans furthest into the turn.
+/// leans well into the turn.
 /// </summary>
 public sealed class RideDriver : HostedRace
 {
@@ -35,7 +35,7 @@ public sealed class RideDriver : HostedRace
         }
         if (!FingerSteers)
             mover.deviation = 0.6f * MathF.Sin(Time.GameTime * 0.7f);
-        else if (!_shot && mover.GetComponentInChildren<HandsIK>() is { } rider && MathF.Abs(rider.spineRot.Z) > 0.8f * rider.spineTurnAmount)
+        else if (!_shot && mover.GetComponentInChildren<HandsIK>() is { } rider && MathF.Abs(rider.spineRot.Z) > 0.7f * rider.spineTurnAmount)
         {
             _shot = true;
             Console.WriteLine(FormattableString.Invariant($"leaning: spine {rider.spineRot.Z:F1}, bank {mover.currentBank:F2}, deviation {mover.deviation:F2}"));

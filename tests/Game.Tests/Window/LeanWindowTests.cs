@@ -7,7 +7,7 @@ namespace Game.Tests.Window;
 /// <summary>
 /// A real drag across the window, as a finger steering: the X server's pointer is pressed over the
 /// game and swept sideways and back while the race runs, and the picture is taken as the rider
-/// leans furthest into the turn.
+/// leans well into the turn.
 /// </summary>
 public sealed class LeanWindowTests(ITestOutputHelper output)
 {
