@@ -146,6 +146,19 @@ public sealed class CameraFollowTests : IDisposable
         AssertTurnedTo(PoseRotation, Cam.LocalRotation);
     }
 
+    [Fact]
+    public void Going_back_to_the_menu_during_the_ride_tween_stays_in_the_menu_pose()
+    {
+        Ride(30f);
+        RideFixture.State.ChangeGameState(GameState.Menu);
+        RideFixture.State.ChangeGameState(GameState.GamePlay);
+        _ride.Run(0.2f);
+        RideFixture.State.ChangeGameState(GameState.Menu);
+        _ride.Run(1f);
+        Assert.Equal(MenuPosition, Cam.LocalPosition);
+        AssertTurnedTo(PoseRotation, Cam.LocalRotation);
+    }
+
     [Theory]
     [InlineData(GameState.Complete)]
     [InlineData(GameState.Leaderboard)]

@@ -119,6 +119,8 @@ public sealed class CameraFollow : Component
                 cam.TweenLocalRotation(targetRot, PoseTweenDuration).SetEase(Ease.InOutSine);
                 break;
             case GameState.Menu:
+                // A ride tween still running would pull the camera out of the menu pose again.
+                Tweens.Kill(cam);
                 cam.LocalPosition = initialPos;
                 cam.LocalEulerAngles = initialRot;
                 break;
