@@ -1,11 +1,9 @@
 using System.Diagnostics;
 using System.Numerics;
-using Engine.Objects;
 using Engine.Rendering;
 using Engine.Runtime;
 using Raylib_cs;
 using ThrottleRush;
-using ThrottleRush.Content;
 using ThrottleRush.Controllers;
 using static Raylib_cs.Raylib;
 
@@ -62,10 +60,7 @@ public static class FloorRun
     private static (Vector3[], Vector3[], Raylib_cs.Color[], (Vector3 Position, Vector3 Forward, Vector3 Up, float FieldOfView)) RideTriangles(int level, string dataPath)
     {
         var world = new World(new WorldOptions(dataPath, LogToConsole: false));
-        var driver = new GameObject("Ride Driver");
-        GameObject.DontDestroyOnLoad(driver);
-        driver.AddComponent<RideDriver>().Level = level;
-        Boot.Start(world);
+        HostedRace.Start<RideDriver>(world, level);
         for (var i = 0; i < 3000 && !(GameStateController.HasInstance && GameStateController.Instance.IsCurrentState(GameState.GamePlay)); i++)
             world.Step(1f / 60f);
         for (var i = 0; i < RaceFrames; i++)

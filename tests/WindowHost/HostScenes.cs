@@ -26,9 +26,9 @@ public static class HostScenes
             => new(_ => ModelsScene.Build(style), new WindowSettings(Width: 1200, Height: 800)),
         _ when name.StartsWith("level-", StringComparison.Ordinal) => Level(name["level-".Length..]),
         _ when name.StartsWith("ride-", StringComparison.Ordinal) && int.TryParse(name["ride-".Length..], out var level)
-            => new(world => Ride(world, level, fingerSteers: false)),
+            => new(world => HostedRace.Start<RideDriver>(world, level)),
         _ when name.StartsWith("lean-", StringComparison.Ordinal) && int.TryParse(name["lean-".Length..], out var level)
-            => new(world => Ride(world, level, fingerSteers: true)),
+            => new(world => HostedRace.Start<RideDriver>(world, level, ride => ride.FingerSteers = true)),
         _ when name.StartsWith("race-", StringComparison.Ordinal) => Race(name["race-".Length..]),
         "effects" => new(_ => EffectsScene.Build(null)),
         _ when name.StartsWith("effects-", StringComparison.Ordinal) && EffectsScene.CloseUps.Contains(name["effects-".Length..])
@@ -40,30 +40,13 @@ public static class HostScenes
         _ => null,
     };
 
-    // The game from its start, raced on a chosen level as soon as the menu is up.
-    private static void Ride(World world, int level, bool fingerSteers)
-    {
-        var driver = new Engine.Objects.GameObject("Ride Driver");
-        Engine.Objects.GameObject.DontDestroyOnLoad(driver);
-        var ride = driver.AddComponent<RideDriver>();
-        (ride.Level, ride.FingerSteers) = (level, fingerSteers);
-        Boot.Start(world);
-    }
-
     // "race-2-crash": a moment of a race on a chosen level.
     private static HostScene? Race(string choice)
     {
         var parts = choice.Split('-', 2);
         if (parts.Length != 2 || !int.TryParse(parts[0], out var level) || !Enum.TryParse<RaceMoment>(parts[1], ignoreCase: true, out var moment))
             return null;
-        return new(world =>
-        {
-            var director = new Engine.Objects.GameObject("Race Director");
-            Engine.Objects.GameObject.DontDestroyOnLoad(director);
-            var race = director.AddComponent<RaceDirector>();
-            (race.Level, race.Moment) = (level, moment);
-            Boot.Start(world);
-        });
+        return new(world => HostedRace.Start<RaceDirector>(world, level, race => race.Moment = moment));
     }
 
     // "level-3-1200" or "level-3-1200,20,8": a level seen from behind and above that place on its course.

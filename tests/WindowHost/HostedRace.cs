@@ -1,5 +1,7 @@
 using Engine.Objects;
+using Engine.Runtime;
 using ThrottleRush;
+using ThrottleRush.Content;
 using ThrottleRush.Controllers;
 
 namespace WindowHost;
@@ -11,6 +13,17 @@ namespace WindowHost;
 public abstract class HostedRace : Component
 {
     public int Level { get; set; }
+
+    /// <summary>The game from its start, with a race of this kind kept across the scene loads.</summary>
+    public static void Start<T>(World world, int level, Action<T>? configure = null) where T : HostedRace, new()
+    {
+        var host = new GameObject(typeof(T).Name);
+        GameObject.DontDestroyOnLoad(host);
+        var race = host.AddComponent<T>();
+        race.Level = level;
+        configure?.Invoke(race);
+        Boot.Start(world);
+    }
 
     protected override void OnEnable() => Events.Generic.OnGameStateChanged += OnState;
     protected override void OnDisable() => Events.Generic.OnGameStateChanged -= OnState;

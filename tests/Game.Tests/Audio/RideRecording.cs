@@ -1,7 +1,4 @@
-using System.Numerics;
 using Engine.Audio;
-using Engine.Objects;
-using Engine.Physics;
 using Game.Tests.Support;
 using ThrottleRush;
 using ThrottleRush.Content;
@@ -49,7 +46,7 @@ public sealed class RideRecording
         var bike = ride.Levels.PlayerBike!;
         var engine = Emitters.Add(bike.Transform, "Engine", SoundPaths.Engine);
         bike.GameObject.AddComponent<Sfx>().bikeEngine = engine;
-        var finish = FinishLine(FinishLineAt);
+        var finish = RideFixture.FinishLine(FinishLineAt);
         Events.Generic.OnPlaySound += path =>
         {
             if (path == SoundPaths.Crash)
@@ -68,7 +65,7 @@ public sealed class RideRecording
         Play(ride, TopSpeedSeconds);
         TopRpm = engine.GetParameter(SoundPaths.EngineRpm);
 
-        PlaceBlocker(mover.distanceTravelled + BlockerAhead);
+        RideFixture.BlockerAt(mover.distanceTravelled + BlockerAhead);
         PlayUntil(ride, () => mover.isCrashed);
         PlayUntil(ride, () => !mover.isCrashed);
         Play(ride, AfterRespawnSeconds);
@@ -127,23 +124,5 @@ public sealed class RideRecording
                 throw new TimeoutException($"The scripted ride got stuck {Frames / (float)AudioFormat.SampleRate:F1} s in.");
             Play(ride, TestWorld.Frame);
         }
-    }
-
-    private static FinishPoint FinishLine(float at)
-    {
-        var line = new GameObject("Finish Line");
-        line.Transform.Position = new Vector3(0, 1, at);
-        var trigger = line.AddComponent<BoxCollider>();
-        trigger.IsTrigger = true;
-        trigger.Size = new Vector3(20, 4, 0.5f);
-        return line.AddComponent<FinishPoint>();
-    }
-
-    private static void PlaceBlocker(float at)
-    {
-        var barrier = new GameObject("Barrier") { Layer = GameLayers.Blocker };
-        barrier.Transform.Position = new Vector3(0, 0.75f, at);
-        barrier.AddComponent<BoxCollider>().Size = new Vector3(12, 1.5f, 0.6f);
-        barrier.AddComponent<Blocker>();
     }
 }

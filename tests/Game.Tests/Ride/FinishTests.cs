@@ -1,6 +1,4 @@
-using System.Numerics;
 using Engine.Objects;
-using Engine.Physics;
 using Engine.Runtime;
 using Game.Tests.Support;
 using ThrottleRush;
@@ -26,20 +24,10 @@ public sealed class FinishTests : IDisposable
 
     public void Dispose() => _ride.Dispose();
 
-    private FinishPoint FinishLine(float at)
-    {
-        var line = new GameObject("Finish Line");
-        line.Transform.Position = new Vector3(0, 1, at);
-        var trigger = line.AddComponent<BoxCollider>();
-        trigger.IsTrigger = true;
-        trigger.Size = new Vector3(20, 4, 0.5f);
-        return line.AddComponent<FinishPoint>();
-    }
-
     [Fact]
     public void Crossing_the_finish_completes_shows_the_finish_camera_and_moves_on_four_seconds_later()
     {
-        FinishLine(300f);
+        RideFixture.FinishLine(300f);
         RideFixture.State.ChangeGameState(GameState.GamePlay);
         _ride.Player.distanceTravelled = 290f;
         _ride.Player.speed = 40f;
@@ -61,7 +49,7 @@ public sealed class FinishTests : IDisposable
     [Fact]
     public void The_finish_fires_once_and_ignores_rivals()
     {
-        var finish = FinishLine(100f);
+        var finish = RideFixture.FinishLine(100f);
         RideFixture.State.ChangeGameState(GameState.GamePlay);
         var fired = 0;
         Events.Gameplay.onFinishLineReached += () => fired++;
@@ -133,7 +121,7 @@ public sealed class FinishTests : IDisposable
     [InlineData(false)]
     public void A_respawn_that_jumps_the_bike_over_the_finish_line_still_finishes(bool crash)
     {
-        FinishLine(300f);
+        RideFixture.FinishLine(300f);
         RideFixture.State.ChangeGameState(GameState.GamePlay);
         var mover = _ride.Player;
         mover.maxSpeed = 1f;

@@ -1,5 +1,3 @@
-using System.Numerics;
-using Engine.Objects;
 using Engine.Physics;
 using Game.Tests.Support;
 using ThrottleRush;
@@ -22,13 +20,6 @@ public sealed class ShieldTests : IDisposable
 
     public void Dispose() => _ride.Dispose();
 
-    private static Blocker BlockerAt(float z)
-    {
-        var go = new GameObject("Barrier at " + z);
-        go.Transform.Position = new Vector3(0, 0.75f, z);
-        return LevelTemplates.MakeBlocker(go, new Vector3(12, 1.5f, 0.6f));
-    }
-
     /// <summary>The player's bike replaced by the game's own, shield bubble and all; returns the bubble.</summary>
     private ShieldHits GamesOwnBike()
     {
@@ -50,7 +41,7 @@ public sealed class ShieldTests : IDisposable
     public void A_player_who_owns_shields_meets_a_solid_blocker_without_crashing_or_spending()
     {
         _ride.Data.gameData.shields = 2;
-        BlockerAt(60f);
+        RideFixture.BlockerAt(60f);
         RideTo(70f);
         Assert.False(_ride.Player.isCrashed);
         Assert.Equal(2, _ride.Data.gameData.shields);
@@ -61,7 +52,7 @@ public sealed class ShieldTests : IDisposable
     public void Without_shields_a_blocker_crashes_the_bike_and_asks_for_an_advert_a_second_later()
     {
         _ride.Data.gameData.shields = 0;
-        BlockerAt(60f);
+        RideFixture.BlockerAt(60f);
         using var log = Engine.Runtime.Log.Capture();
         RideTo(59f);
         _ride.Run(0.3f);
@@ -75,7 +66,7 @@ public sealed class ShieldTests : IDisposable
     public void Three_shields_pass_three_blockers_then_the_shield_ends_and_the_fourth_crashes()
     {
         _ride.Data.gameData.shields = 3;
-        var blockers = new[] { BlockerAt(60f), BlockerAt(120f), BlockerAt(180f), BlockerAt(260f) };
+        var blockers = new[] { RideFixture.BlockerAt(60f), RideFixture.BlockerAt(120f), RideFixture.BlockerAt(180f), RideFixture.BlockerAt(260f) };
         Events.Gameplay.OnShieldActivated?.Invoke();
         Assert.True(_ride.Player.isShieldActive);
 
@@ -100,8 +91,8 @@ public sealed class ShieldTests : IDisposable
     public void The_shield_ends_at_the_first_pass_when_it_leaves_no_stock(int stock, int spent)
     {
         _ride.Data.gameData.shields = stock;
-        BlockerAt(60f);
-        BlockerAt(200f);
+        RideFixture.BlockerAt(60f);
+        RideFixture.BlockerAt(200f);
         Events.Gameplay.OnShieldActivated?.Invoke();
         RideTo(70f);
         Assert.False(_ride.Player.isShieldActive);
@@ -118,7 +109,7 @@ public sealed class ShieldTests : IDisposable
     public void Blockers_turn_solid_again_two_tenths_of_a_second_after_a_pass()
     {
         _ride.Data.gameData.shields = 1;
-        var colliders = new[] { BlockerAt(60f), BlockerAt(200f) }.Select(b => b.GetComponent<BoxCollider>()!).ToArray();
+        var colliders = new[] { RideFixture.BlockerAt(60f), RideFixture.BlockerAt(200f) }.Select(b => b.GetComponent<BoxCollider>()!).ToArray();
         Events.Gameplay.OnShieldActivated?.Invoke();
         Assert.All(colliders, c => Assert.True(c.IsTrigger));
         var mover = _ride.Player;
@@ -139,8 +130,8 @@ public sealed class ShieldTests : IDisposable
         _ride.Data.gameData.shields = 2;
         var deactivations = 0;
         Events.Gameplay.OnShieldDeactivated += () => deactivations++;
-        BlockerAt(60f);
-        BlockerAt(120f);
+        RideFixture.BlockerAt(60f);
+        RideFixture.BlockerAt(120f);
         Events.Gameplay.OnShieldActivated?.Invoke();
         RideTo(70f);
         Assert.Equal((1, 1, 1), (_ride.Data.gameData.shields, _updates, deactivations));
@@ -167,7 +158,7 @@ public sealed class ShieldTests : IDisposable
         var bubble = GamesOwnBike();
         _ride.Data.gameData.shields = shields;
         // The first is a trigger when met, the second solid again (its shield-off switch came after the first pass).
-        var blockers = Enumerable.Range(1, Math.Max(1, shields)).Select(i => BlockerAt(60f * i)).ToArray();
+        var blockers = Enumerable.Range(1, Math.Max(1, shields)).Select(i => RideFixture.BlockerAt(60f * i)).ToArray();
         Events.Gameplay.OnShieldActivated?.Invoke();
         Assert.True(bubble.GameObject.ActiveSelf);
 

@@ -3,6 +3,7 @@ using Engine.Objects;
 using Engine.Paths;
 using Engine.Physics;
 using ThrottleRush;
+using ThrottleRush.Content.Templates;
 using ThrottleRush.Controllers;
 using ThrottleRush.Player.Bike;
 using BikeInput = ThrottleRush.Player.Bike.Input;
@@ -122,6 +123,25 @@ public sealed class RideFixture : IDisposable
         mover.visualModel = model.Transform;
         return root;
     });
+
+    /// <summary>A finish line across the test course at this distance.</summary>
+    public static FinishPoint FinishLine(float at)
+    {
+        var line = new GameObject("Finish Line");
+        line.Transform.Position = new Vector3(0, 1, at);
+        var trigger = line.AddComponent<BoxCollider>();
+        trigger.IsTrigger = true;
+        trigger.Size = new Vector3(20, 4, 0.5f);
+        return line.AddComponent<FinishPoint>();
+    }
+
+    /// <summary>A road blocker right across the test course at this distance, built as the levels build theirs.</summary>
+    public static Blocker BlockerAt(float at)
+    {
+        var go = new GameObject("Barrier at " + at);
+        go.Transform.Position = new Vector3(0, 0.75f, at);
+        return LevelTemplates.MakeBlocker(go, new Vector3(12, 1.5f, 0.6f));
+    }
 
     public void Dispose() => World.Dispose();
 }
