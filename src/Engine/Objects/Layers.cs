@@ -3,7 +3,9 @@ namespace Engine.Objects;
 /// <summary>The world's layer table: up to 32 named layers, looked up by name.</summary>
 public static class Layers
 {
-    private static readonly string[] Names = new string[32];
+    public const int Count = 32;
+
+    private static readonly string[] Names = new string[Count];
 
     static Layers()
     {
@@ -35,7 +37,7 @@ public static class Layers
     internal static int Index(string name) =>
         NameToLayer(name) is var i and >= 0 ? i : throw new ArgumentException("Unknown layer " + name);
 
-    public static string Name(int layer) => layer is >= 0 and < 32 ? Names[layer] ?? "" : "";
+    public static string Name(int layer) => layer is >= 0 and < Count ? Names[layer] ?? "" : "";
 
     /// <summary>A mask with the bits of the named layers.</summary>
     public static int Mask(params string[] names)

@@ -1,9 +1,11 @@
+using Engine.Objects;
+
 namespace Engine.Physics;
 
 /// <summary>Which layer pairs meet; every pair does until told otherwise.</summary>
 internal sealed class CollisionMatrix
 {
-    private readonly uint[] _rows = [.. Enumerable.Repeat(uint.MaxValue, 32)];
+    private readonly uint[] _rows = [.. Enumerable.Repeat(uint.MaxValue, Layers.Count)];
 
     public bool Collides(int a, int b) => (_rows[a] & (1u << b)) != 0;
 
@@ -25,7 +27,7 @@ internal sealed class CollisionMatrix
 
     public static void Check(int layer)
     {
-        if ((uint)layer >= 32)
+        if ((uint)layer >= Layers.Count)
             throw new ArgumentOutOfRangeException(nameof(layer), layer, "Layers run from 0 to 31.");
     }
 }

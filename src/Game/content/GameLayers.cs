@@ -25,7 +25,7 @@ public static class GameLayers
         Physics.IgnoreLayerCollision(Player, AI);
         Physics.IgnoreLayerCollision(AI, AI);
         Physics.IgnoreLayerCollision(Player, Player);
-        for (var layer = 0; layer < 32; layer++)
+        for (var layer = 0; layer < Layers.Count; layer++)
             Physics.IgnoreLayerCollision(Shield, layer, ignore: layer != Blocker);
     }
 }
