@@ -26,6 +26,7 @@ public sealed class World
     private readonly List<(EngineObject Target, double Due)> _delayedDestroys = [];
     private readonly List<GameObject> _dormant = [];
     private readonly List<ILoopSystem> _systems = [];
+    private readonly List<(GameObject Target, bool Deactivated)> _activation = [];
     private int _buildDepth;
     private bool _listsDirty;
 
@@ -177,22 +178,43 @@ public sealed class World
         RefreshActivation(go);
     }
 
+    // Every object's flag is set the whole way down before any component hears of it, so a
+    // component woken or enabled here already finds its children as they now are. The list is
+    // shared by nested refreshes (a component may switch objects on or off as it wakes): each
+    // works on its own end of it.
     internal void RefreshActivation(GameObject go)
+    {
+        var start = _activation.Count;
+        MarkActivation(go, root: true);
+        var end = _activation.Count;
+        for (var i = start; i < end; i++)
+        {
+            var (target, deactivated) = _activation[i];
+            var components = target.Components;
+            // Unless a component before it switched it back on.
+            if (deactivated && !target.ActiveInHierarchy)
+                for (var j = 0; j < components.Count; j++)
+                    components[j].StopAllRoutines();
+            for (var j = 0; j < components.Count; j++)
+                SyncComponent(components[j]);
+        }
+        _activation.RemoveRange(start, _activation.Count - start);
+    }
+
+    // The object (always, as it may have components to bring in line) and every descendant whose state changes.
+    private void MarkActivation(GameObject go, bool root)
     {
         var active = go.ComputeActive();
         var changed = active != go.ActiveInHierarchy;
+        if (!changed && !root)
+            return;
         go.ActiveInHierarchy = active;
-        var components = go.Components;
-        if (changed && !active)
-            for (var i = 0; i < components.Count; i++)
-                components[i].StopAllRoutines();
-        for (var i = 0; i < components.Count; i++)
-            SyncComponent(components[i]);
+        _activation.Add((go, changed && !active));
         if (!changed)
             return;
         var children = go.Transform.Children;
         for (var i = 0; i < children.Count; i++)
-            RefreshActivation(children[i].GameObject);
+            MarkActivation(children[i].GameObject, root: false);
     }
 
     /// <summary>Brings a component's awake and enabled state in line with its object; each step runs once per change.</summary>

@@ -63,6 +63,30 @@ public class ActivationTests
     }
 
     [Fact]
+    public void A_waking_parent_already_finds_its_children_active()
+    {
+        using var world = new TestWorld();
+        var p = new GameObject("P");
+        p.SetActive(false);
+        var c = new GameObject("C");
+        c.Transform.SetParent(p.Transform);
+        var marker = c.AddComponent<Marker>();
+        var finder = p.AddComponent<ChildFinder>();
+
+        p.SetActive(true);
+        Assert.Equal([marker], finder.FoundOnAwake);
+    }
+
+    private sealed class Marker : Component;
+
+    private sealed class ChildFinder : Component
+    {
+        public List<Marker> FoundOnAwake { get; } = [];
+
+        protected override void Awake() => GameObject.GetComponentsInChildren(FoundOnAwake);
+    }
+
+    [Fact]
     public void Reparenting_under_an_inactive_parent_deactivates_and_taking_it_out_again_reactivates()
     {
         using var world = new TestWorld();

@@ -12,8 +12,7 @@ public sealed class Obstacle : Component
     public List<Rigidbody> objects = [];
     public bool getChildrenComponents;
 
-    // Gathered on the first frame: the pieces of a freshly built stack wake after the stack itself.
-    protected override void Start()
+    protected override void Awake()
     {
         if (!getChildrenComponents)
             return;
