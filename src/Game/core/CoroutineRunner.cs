@@ -1,9 +1,14 @@
 using System.Collections;
+using Engine.Objects;
 using Engine.Runtime;
 
 namespace ThrottleRush;
 
-/// <summary>Runs an action later: after game or real seconds, or at a point of the frame loop. Never inside the call.</summary>
+/// <summary>
+/// Runs an action later: after game or real seconds, or at a point of the frame loop. Never inside
+/// the call, and not at all once the object that asked for it (the action's target, or a lambda's
+/// captured `this`) has been destroyed.
+/// </summary>
 public sealed class CoroutineRunner : Singleton<CoroutineRunner>
 {
     // Timed waits come with every crash and shield pass, so they share one long-lived routine
@@ -11,10 +16,10 @@ public sealed class CoroutineRunner : Singleton<CoroutineRunner>
     private readonly List<TimedAction> _timed = new(32);
 
     public void WaitForTimeDelayAndExecute(Action? action, float delay) =>
-        _timed.Add(new TimedAction(action, Time.GameTimeExact + delay, Real: false, Time.FrameCount + 1));
+        _timed.Add(new TimedAction(action, ActionOwner.Of(action), Time.GameTimeExact + delay, Real: false, Time.FrameCount + 1));
 
     public void WaitForRealTimeDelayAndExecute(Action? action, float delay) =>
-        _timed.Add(new TimedAction(action, Time.RealTimeExact + delay, Real: true, Time.FrameCount + 1));
+        _timed.Add(new TimedAction(action, ActionOwner.Of(action), Time.RealTimeExact + delay, Real: true, Time.FrameCount + 1));
 
     public void WaitForUpdateAndExecute(Action? action) => StartRoutine(RunAfter(Wait.NextFrame, action));
 
@@ -38,7 +43,8 @@ public sealed class CoroutineRunner : Singleton<CoroutineRunner>
                     continue;
                 }
                 _timed.RemoveAt(i);
-                Execute(wait.Action);
+                if (ActionOwner.IsLive(wait.Owner))
+                    Execute(wait.Action);
             }
             yield return null;
         }
@@ -59,11 +65,13 @@ public sealed class CoroutineRunner : Singleton<CoroutineRunner>
 
     private static IEnumerator RunAfter(YieldInstruction wait, Action? action)
     {
+        var owner = ActionOwner.Of(action);
         yield return wait;
-        action?.Invoke();
+        if (ActionOwner.IsLive(owner))
+            action?.Invoke();
     }
 
-    private readonly record struct TimedAction(Action? Action, double Deadline, bool Real, int ReadyFrame)
+    private readonly record struct TimedAction(Action? Action, EngineObject? Owner, double Deadline, bool Real, int ReadyFrame)
     {
         public bool IsDue => Time.FrameCount >= ReadyFrame &&
                              (Real ? Time.RealTimeExact : Time.GameTimeExact) >= Deadline;

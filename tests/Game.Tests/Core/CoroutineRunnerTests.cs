@@ -83,6 +83,46 @@ public sealed class CoroutineRunnerTests : IDisposable
         Assert.True(log.Contains("boom"));
     }
 
+    [Fact]
+    public void A_destroyed_owner_has_none_of_its_waits_run_whatever_their_kind()
+    {
+        var gone = GameTestWorld.Spawn<Asker>("Gone");
+        var kept = GameTestWorld.Spawn<Asker>("Kept");
+        foreach (var asker in new[] { gone, kept })
+        {
+            asker.Ran = _ran;
+            asker.AskEveryKind(_runner);
+        }
+        Component.Destroy(gone.GameObject);
+
+        _world.Run(1.1f);
+
+        string[] expected = ["Kept fixed", "Kept frame", "Kept frame end", "Kept game", "Kept lambda", "Kept real"];
+        Assert.Equal(expected, _ran.Order());
+    }
+
+    private sealed class Asker : Component
+    {
+        public List<string> Ran { get; set; } = [];
+
+        // A method group targets the component itself; the lambda reaches it through its captured `this`.
+        public void AskEveryKind(CoroutineRunner runner)
+        {
+            runner.WaitForTimeDelayAndExecute(Game, 0.5f);
+            runner.WaitForRealTimeDelayAndExecute(Real, 0.5f);
+            runner.WaitForUpdateAndExecute(Frame);
+            runner.WaitTillFrameEndAndExecute(FrameEnd);
+            runner.WaitForFixedUpdateAndExecute(Fixed);
+            runner.WaitForTimeDelayAndExecute(() => Ran.Add(Name + " lambda"), 0.5f);
+        }
+
+        private void Game() => Ran.Add(Name + " game");
+        private void Real() => Ran.Add(Name + " real");
+        private void Frame() => Ran.Add(Name + " frame");
+        private void FrameEnd() => Ran.Add(Name + " frame end");
+        private void Fixed() => Ran.Add(Name + " fixed");
+    }
+
     private sealed class LoopProbe : Component
     {
         public List<string>? Log { get; set; }
