@@ -19,6 +19,7 @@ public static class StartUp
 
         new GameObject("Game State Controller").AddComponent<GameStateController>();
         new GameObject("Coroutine Runner").AddComponent<CoroutineRunner>();
+        new GameObject("Mediation Ads Manager").AddComponent<MediationAdsManager>();
 
         var data = new GameObject("Data Manager").AddComponent<DataManager>();
         data.gameData = catalogues.GameData;

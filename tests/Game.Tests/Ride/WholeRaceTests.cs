@@ -35,6 +35,7 @@ public sealed class WholeRaceTests
     public void A_finger_rides_the_level_to_the_finish_and_on_to_the_next_level(int level, bool skilled)
     {
         using var world = new GameTestWorld();
+        using var log = Log.Capture();
         var states = new List<GameState>();
         Events.Generic.OnGameStateChanged += states.Add;
         Events.Generic.OnGameStateChanged += s =>
@@ -80,6 +81,8 @@ public sealed class WholeRaceTests
         Assert.InRange(GameManager.Instance.playerPos, skilled ? 1 : 5, skilled ? 3 : 8);
         Assert.Equal(level + 1, DataManager.Instance.gameData.currentLevel);
         Assert.Equal(7, LevelManager.Instance.tempAiBikes.Count);
+        // Crashes ask the start-up scene's advert manager for an interstitial; nothing on the way fails.
+        Assert.DoesNotContain(log.Lines, l => l.StartsWith("Error", StringComparison.Ordinal));
     }
 
     // The finger's sideways move this frame: toward the clear side of the first blocker ahead in the
