@@ -5,24 +5,23 @@ namespace Engine.Runtime;
 /// <summary>The pointer as the host saw it at the start of a frame: position in pixels (origin bottom-left) and whether it is held.</summary>
 public readonly record struct PointerSample(Vector2 Position, bool Held);
 
-/// <summary>The pointer (the mouse standing in for the first touch), as of this frame.</summary>
+/// <summary>The current world's pointer (the mouse standing in for the first touch), as of this frame.</summary>
 public static class Input
 {
     // Ten pixels make one unit of a pointer axis, so look sensitivities in degrees per unit stay small numbers.
     private const float AxisUnitsPerPixel = 0.1f;
 
-    private static bool _wasHeld;
-    private static bool _hasPosition;
+    private static Pointer Now => World.Current.PointerState;
 
-    public static bool PointerHeld { get; private set; }
-    public static bool PointerPressed { get; private set; }
-    public static bool PointerReleased { get; private set; }
+    public static bool PointerHeld => Now.Held;
+    public static bool PointerPressed => Now.Pressed;
+    public static bool PointerReleased => Now.Released;
 
     /// <summary>Pixels from the bottom-left corner of the screen.</summary>
-    public static Vector2 PointerPosition { get; private set; }
+    public static Vector2 PointerPosition => Now.Position;
 
     /// <summary>Movement since the last frame, in pixels.</summary>
-    public static Vector2 PointerDelta { get; private set; }
+    public static Vector2 PointerDelta => Now.Delta;
 
     /// <summary>
     /// A legacy axis by name: "Mouse X" and "Mouse Y" are the pointer's movement this frame, a unit
@@ -36,21 +35,27 @@ public static class Input
         _ => throw new ArgumentException($"Input axis '{axisName}' is not set up.", nameof(axisName)),
     };
 
-    internal static void Reset()
+    /// <summary>One world's pointer, read by its loop at the start of each frame.</summary>
+    internal sealed class Pointer
     {
-        _wasHeld = _hasPosition = false;
-        PointerHeld = PointerPressed = PointerReleased = false;
-        PointerPosition = PointerDelta = Vector2.Zero;
-    }
+        private bool _wasHeld;
+        private bool _hasPosition;
 
-    internal static void BeginFrame(PointerSample sample)
-    {
-        PointerDelta = _hasPosition ? sample.Position - PointerPosition : Vector2.Zero;
-        PointerPosition = sample.Position;
-        _hasPosition = true;
-        PointerHeld = sample.Held;
-        PointerPressed = sample.Held && !_wasHeld;
-        PointerReleased = !sample.Held && _wasHeld;
-        _wasHeld = sample.Held;
+        public bool Held { get; private set; }
+        public bool Pressed { get; private set; }
+        public bool Released { get; private set; }
+        public Vector2 Position { get; private set; }
+        public Vector2 Delta { get; private set; }
+
+        public void BeginFrame(PointerSample sample)
+        {
+            Delta = _hasPosition ? sample.Position - Position : Vector2.Zero;
+            Position = sample.Position;
+            _hasPosition = true;
+            Held = sample.Held;
+            Pressed = sample.Held && !_wasHeld;
+            Released = !sample.Held && _wasHeld;
+            _wasHeld = sample.Held;
+        }
     }
 }

@@ -3,27 +3,34 @@ namespace Engine.Runtime;
 /// <summary>The application as the game sees it: data folder, version, frame rate, quit and focus.</summary>
 public static class Application
 {
-    public static string PersistentDataPath { get; private set; } = DefaultDataPath();
-    public static string Version { get; private set; } = "0";
+    private static State Now => World.Current.ApplicationState;
+
+    public static string PersistentDataPath => Now.DataPath;
+    public static string Version => Now.Version;
 
     /// <summary>Frames a second the host paces to; 0 or less leaves it to the host (60).</summary>
-    public static int TargetFrameRate { get; set; }
+    public static int TargetFrameRate
+    {
+        get => Now.TargetFrameRate;
+        set => Now.TargetFrameRate = value;
+    }
 
-    public static bool IsFocused { get; internal set; } = true;
-    public static bool IsPaused { get; internal set; }
-    public static bool IsQuitRequested { get; private set; }
+    public static bool IsFocused => Now.IsFocused;
+    public static bool IsPaused => Now.IsPaused;
+    public static bool IsQuitRequested => Now.IsQuitRequested;
 
     /// <summary>Asks the host to end the run; the quit notification follows.</summary>
-    public static void Quit() => IsQuitRequested = true;
+    public static void Quit() => Now.IsQuitRequested = true;
 
-    internal static void Reset(string dataPath, string version)
+    /// <summary>One world's application state.</summary>
+    internal sealed class State(string dataPath, string version)
     {
-        PersistentDataPath = dataPath;
-        Version = version;
-        TargetFrameRate = 0;
-        IsFocused = true;
-        IsPaused = false;
-        IsQuitRequested = false;
+        public string DataPath { get; } = dataPath;
+        public string Version { get; } = version;
+        public int TargetFrameRate { get; set; }
+        public bool IsFocused { get; set; } = true;
+        public bool IsPaused { get; set; }
+        public bool IsQuitRequested { get; set; }
     }
 
     /// <summary>$XDG_DATA_HOME/ThrottleRush, else ~/.local/share/ThrottleRush.</summary>

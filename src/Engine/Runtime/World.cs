@@ -27,23 +27,30 @@ public sealed class World
     private readonly List<GameObject> _dormant = [];
     private readonly List<ILoopSystem> _systems = [];
     private readonly List<(GameObject Target, bool Deactivated)> _activation = [];
+    private readonly Dictionary<Type, object> _locals = [];
     private int _buildDepth;
     private bool _listsDirty;
 
     public World(WorldOptions options)
     {
         _current = this;
-        Time.Reset();
-        Input.Reset();
         Log.ToConsole = options.LogToConsole;
-        Application.Reset(options.DataPath, options.Version);
-        Rendering.RenderWorld.Reset();
-        UI.UIWorld.Reset();
+        ApplicationState = new Application.State(options.DataPath, options.Version);
         Routines = new RoutineScheduler();
         Scenes = new SceneManager(this);
     }
 
     public static World Current => _current ?? throw new InvalidOperationException("No world exists.");
+
+    // The state behind the engine's static front doors (Time, Input, Screen, ...): each world has its own.
+    internal Time.Clock Clock { get; } = new();
+    internal Input.Pointer PointerState { get; } = new();
+    internal (int Width, int Height) ScreenSize { get; private set; } = (540, 960);
+    internal Application.State ApplicationState { get; }
+    internal GameRandom.Generator Random { get; } = new();
+    internal Rendering.RenderWorld.State RenderState { get; } = new();
+    internal List<UI.Label> Labels { get; } = [];
+    internal Services.IUrlOpener? UrlOpener { get; set; }
 
     public SceneManager Scenes { get; }
     public RoutineScheduler Routines { get; }
@@ -66,24 +73,32 @@ public sealed class World
         return null;
     }
 
-    public void SetScreenSize(int width, int height) => Screen.Set(width, height);
+    public void SetScreenSize(int width, int height) => ScreenSize = (Math.Max(0, width), Math.Max(0, height));
+
+    /// <summary>This world's one instance of T, made on first use: for state that must not outlive its world.</summary>
+    public T Local<T>() where T : class, new()
+    {
+        if (!_locals.TryGetValue(typeof(T), out var local))
+            _locals.Add(typeof(T), local = new T());
+        return (T)local;
+    }
 
     public void Step(float realDelta)
     {
         InStep = true;
         try
         {
-            Time.BeginFrame(realDelta);
-            Input.BeginFrame(Pointer);
+            Clock.BeginFrame(realDelta);
+            PointerState.BeginFrame(Pointer);
             FlushStarts();
-            while (Time.TakeFixedStep())
+            while (Clock.TakeFixedStep())
             {
-                Time.InFixedStep = true;
+                Clock.InFixedStep = true;
                 RunSteps(_fixedUpdaters, Component.StepKinds.FixedUpdate);
                 for (var i = 0; i < _systems.Count; i++)
                     _systems[i].FixedStep();
                 Routines.ResumeFixed();
-                Time.InFixedStep = false;
+                Clock.InFixedStep = false;
                 FlushStarts();
             }
             RunSteps(_updaters, Component.StepKinds.Update);
@@ -103,7 +118,7 @@ public sealed class World
         }
         finally
         {
-            Time.InFixedStep = false;
+            Clock.InFixedStep = false;
             InStep = false;
         }
     }
@@ -120,13 +135,13 @@ public sealed class World
 
     public void NotifyPause(bool paused)
     {
-        Application.IsPaused = paused;
+        ApplicationState.IsPaused = paused;
         Notify(c => c.OnApplicationPause(paused), "OnApplicationPause");
     }
 
     public void NotifyFocus(bool focused)
     {
-        Application.IsFocused = focused;
+        ApplicationState.IsFocused = focused;
         Notify(c => c.OnApplicationFocus(focused), "OnApplicationFocus");
     }
 

@@ -11,8 +11,12 @@ public interface IUrlOpener
 /// <summary>The one way to open a web page: only an absolute http or https address gets through.</summary>
 public static class Browser
 {
-    /// <summary>The platform's opener; none in a headless run.</summary>
-    public static IUrlOpener? Opener { get; set; }
+    /// <summary>The current world's platform opener; none in a headless run.</summary>
+    public static IUrlOpener? Opener
+    {
+        get => World.Current.UrlOpener;
+        set => World.Current.UrlOpener = value;
+    }
 
     public static bool OpenUrl(string? address)
     {

@@ -1,66 +1,80 @@
+using Engine.Runtime;
+
 namespace ThrottleRush;
 
 /// <summary>
 /// The global event hub. Each event is a multicast slot: adding appends, removing takes out the
 /// most recent equal entry, a raise walks the list as it was when the raise began, and a
 /// handler that throws stops that raise and reaches the raiser. Components add their handlers
-/// when enabled and remove the same handlers when disabled.
+/// when enabled and remove the same handlers when disabled. The slots belong to the current
+/// world, so a new world starts with none.
 /// </summary>
 public static class Events
 {
-    public static class Generic
+    public static GenericEvents Generic => World.Current.Local<Hub>().Generic;
+    public static GameplayEvents Gameplay => World.Current.Local<Hub>().Gameplay;
+    public static UIEvents UI => World.Current.Local<Hub>().UI;
+
+    private sealed class Hub
     {
-        public static Action<GameState>? OnGameStateChanged;
-        public static Action<GameState>? OnCameraSwitched;
-        public static Action<string>? OnPlaySound;
-        public static Action? OnCurrencyUpdated;
-        public static Action? OnNosConsumed;
-        public static Action? OnShieldConsumed;
-        public static Action? OnUpdateStats;
-        public static Action<HapticPresetKind>? OnTriggerHaptic;
-        public static Action<float>? OnSfxVolumeChanged;
-        public static Action<float>? OnMusicVolumeChanged;
-        public static Action<SpeedUnit>? OnSpeedUnitChanged;
-        public static Action? OnNoInternetAvailableEvent;
-        public static Action<string>? OnNotEnoughResources;
+        public GenericEvents Generic { get; } = new();
+        public GameplayEvents Gameplay { get; } = new();
+        public UIEvents UI { get; } = new();
     }
 
-    public static class Gameplay
+    public sealed class GenericEvents
     {
-        public static Action? onLevelStarted;
-        public static Action? onLevelPaused;
-        public static Action? onLevelFailed;
-        public static Action? onLevelComplete;
-        public static Action? onBikeSpawned;
-        public static Action? onFinishLineReached;
-        public static Action? onCameraTargetAssign;
-        public static Action<Env>? onSkyBoxChangedEvent;
-        public static Action? OnNosActivated;
-        public static Action? OnShieldActivated;
-        public static Action? OnShieldDeactivated;
-        public static Action<float>? OnBikeFall;
-        public static Action<bool>? OnRewardFtue;
-        public static Action? OnMysteryBoxOpened;
-        public static Action? OnBikeSoundsStop;
-        public static Action? OnRewardScreenBuy;
-        public static Action? OnCharacterRandomAnim;
+        public Action<GameState>? OnGameStateChanged;
+        public Action<GameState>? OnCameraSwitched;
+        public Action<string>? OnPlaySound;
+        public Action? OnCurrencyUpdated;
+        public Action? OnNosConsumed;
+        public Action? OnShieldConsumed;
+        public Action? OnUpdateStats;
+        public Action<HapticPresetKind>? OnTriggerHaptic;
+        public Action<float>? OnSfxVolumeChanged;
+        public Action<float>? OnMusicVolumeChanged;
+        public Action<SpeedUnit>? OnSpeedUnitChanged;
+        public Action? OnNoInternetAvailableEvent;
+        public Action<string>? OnNotEnoughResources;
     }
 
-    public static class UI
+    public sealed class GameplayEvents
     {
-        public static Action<int>? OnBikeSelected;
-        public static Action<int>? OnDailyRewardClaimed;
-        public static Action? OnDailyRewardUIUpdated;
-        public static Action<int>? OnMysteryBoxClaimed;
-        public static Action<int, int>? OnMysteryBoxVFX;
-        public static Action<int>? OnBikeColorChanged;
-        public static Action<int>? OnBikeDecalChanged;
-        public static Action<int>? OnBikeCharacterChanged;
-        public static Action? OnPaintTutCompleted;
-        public static Action? OnDecalTutCompleted;
-        public static Action? OnPaintTutStart;
-        public static Action? OnDecalTutStart;
-        public static Action<VFXType>? OnGarageVFX;
-        public static Action<int>? OnBikeUIUpdated;
+        public Action? onLevelStarted;
+        public Action? onLevelPaused;
+        public Action? onLevelFailed;
+        public Action? onLevelComplete;
+        public Action? onBikeSpawned;
+        public Action? onFinishLineReached;
+        public Action? onCameraTargetAssign;
+        public Action<Env>? onSkyBoxChangedEvent;
+        public Action? OnNosActivated;
+        public Action? OnShieldActivated;
+        public Action? OnShieldDeactivated;
+        public Action<float>? OnBikeFall;
+        public Action<bool>? OnRewardFtue;
+        public Action? OnMysteryBoxOpened;
+        public Action? OnBikeSoundsStop;
+        public Action? OnRewardScreenBuy;
+        public Action? OnCharacterRandomAnim;
+    }
+
+    public sealed class UIEvents
+    {
+        public Action<int>? OnBikeSelected;
+        public Action<int>? OnDailyRewardClaimed;
+        public Action? OnDailyRewardUIUpdated;
+        public Action<int>? OnMysteryBoxClaimed;
+        public Action<int, int>? OnMysteryBoxVFX;
+        public Action<int>? OnBikeColorChanged;
+        public Action<int>? OnBikeDecalChanged;
+        public Action<int>? OnBikeCharacterChanged;
+        public Action? OnPaintTutCompleted;
+        public Action? OnDecalTutCompleted;
+        public Action? OnPaintTutStart;
+        public Action? OnDecalTutStart;
+        public Action<VFXType>? OnGarageVFX;
+        public Action<int>? OnBikeUIUpdated;
     }
 }

@@ -23,6 +23,15 @@ public sealed class EventsTests : IDisposable
     }
 
     [Fact]
+    public void A_new_world_starts_with_an_empty_hub()
+    {
+        Events.Generic.OnCurrencyUpdated += A;
+
+        using var next = new GameTestWorld();
+        Assert.Null(Events.Generic.OnCurrencyUpdated);
+    }
+
+    [Fact]
     public void A_handler_added_twice_runs_twice_and_one_removal_takes_out_one_entry()
     {
         Events.Generic.OnCurrencyUpdated += A;

@@ -1,15 +1,11 @@
-using System.Reflection;
 using Engine.Objects;
-using ThrottleRush;
 
 namespace Game.Tests.Support;
 
-/// <summary>A test world for game code: the event hub starts empty, as it does in a fresh process.</summary>
+/// <summary>A test world for game code.</summary>
 public sealed class GameTestWorld : IDisposable
 {
     private readonly TestWorld _world = new();
-
-    public GameTestWorld() => ClearHub();
 
     public TestWorld Engine => _world;
 
@@ -20,16 +16,5 @@ public sealed class GameTestWorld : IDisposable
     /// <summary>A new active object carrying one component of type T.</summary>
     public static T Spawn<T>(string name) where T : Component, new() => new GameObject(name).AddComponent<T>();
 
-    public void Dispose()
-    {
-        _world.Dispose();
-        ClearHub();
-    }
-
-    private static void ClearHub()
-    {
-        foreach (var group in typeof(Events).GetNestedTypes())
-            foreach (var slot in group.GetFields(BindingFlags.Public | BindingFlags.Static))
-                slot.SetValue(null, null);
-    }
+    public void Dispose() => _world.Dispose();
 }
