@@ -63,7 +63,7 @@ public sealed class DataManagerTests : IDisposable
 
         Assert.Same(content.GameData, manager.gameData);
         Assert.Equal(("ACE", 9, 4, designerCash), (manager.gameData.playerName, manager.gameData.nos, manager.gameData.currentLevel, manager.gameData.cash));
-        Assert.Equal(3, DataManager.bikeSaveData.bikeData.Length);
+        Assert.Equal(content.Bikes.bikes.Count, DataManager.bikeSaveData.bikeData.Length);
         Assert.Equal(3, DataManager.bikeSaveData.bikeData[1].powerIndex);
         Assert.True(DataManager.bikeSaveData.bikeData[2].isLocked);
         Assert.True(DataManager.bikeSaveData.Get(4).isLocked);
