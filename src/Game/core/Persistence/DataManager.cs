@@ -178,7 +178,7 @@ public sealed class DataManager : Singleton<DataManager>
         }
         catch (SaveReadException e)
         {
-            Log.Error(e.Message + ". Its progress is not saved this run, so nothing in it is lost.");
+            Log.Error(e.Message + ". Its progress is not being saved this run, so that nothing in it is lost.");
             return new Loaded<T>(null, Unread: true);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
