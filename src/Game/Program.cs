@@ -9,6 +9,9 @@ using ThrottleRush.Content.Audio;
 var dataPath = Application.DefaultDataPath();
 var version = typeof(Boot).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion ?? "0";
 Log.OpenFile(Path.Combine(dataPath, "ThrottleRush.log"));
+if (Application.HomeDataPath() is null)
+    Log.Warning("No home folder and no XDG_DATA_HOME: the game's data goes to the temporary folder.");
+Log.Info("Data folder: " + dataPath);
 try
 {
     // The sounds render on workers during the splash, so the first plays find them ready.

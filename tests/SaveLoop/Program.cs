@@ -1,11 +1,11 @@
 // Saves the player's data over and over until killed: the test that kills it mid-save
-// checks that every save file still parses.
+// checks that every save file still parses. Without a folder it saves where the game would.
 using Engine.Objects;
 using Engine.Runtime;
 using ThrottleRush;
 using ThrottleRush.Content;
 
-var world = new World(new WorldOptions(args[0], LogToConsole: false));
+var world = new World(new WorldOptions(args.Length > 0 ? args[0] : Application.DefaultDataPath(), LogToConsole: false));
 var content = Catalogues.Load(Catalogues.DefaultFolder);
 DataManager data;
 using (world.BeginBuild())

@@ -33,13 +33,34 @@ public static class Application
         public bool IsQuitRequested { get; set; }
     }
 
-    /// <summary>$XDG_DATA_HOME/ThrottleRush, else ~/.local/share/ThrottleRush.</summary>
-    public static string DefaultDataPath(string product = "ThrottleRush")
+    /// <summary>$XDG_DATA_HOME/ThrottleRush, else ~/.local/share/ThrottleRush; without a home, ThrottleRush-&lt;user&gt; in the system's temporary folder.</summary>
+    public static string DefaultDataPath(string product = "ThrottleRush") => HomeDataPath(product) ?? TempDataPath(product);
+
+    /// <summary>$XDG_DATA_HOME/ThrottleRush, else ~/.local/share/ThrottleRush; null when neither names an absolute folder.</summary>
+    public static string? HomeDataPath(string product = "ThrottleRush")
     {
         var xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
-        var root = !string.IsNullOrWhiteSpace(xdg) && Path.IsPathRooted(xdg)
-            ? xdg
-            : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share");
-        return Path.Combine(root, product);
+        if (!string.IsNullOrWhiteSpace(xdg) && Path.IsPathRooted(xdg))
+            return Path.Combine(xdg, product);
+        // Empty when HOME names no existing folder; a relative path would land in the working folder.
+        var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        return Path.IsPathRooted(home) ? Path.Combine(home, ".local", "share", product) : null;
+    }
+
+    // The temporary folder is shared: the user's folder in it is created for the user alone.
+    private static string TempDataPath(string product)
+    {
+        var user = Environment.UserName is { Length: > 0 } name ? name : "user";
+        var path = Path.Combine(Path.GetTempPath(), $"{product}-{user}");
+        try
+        {
+            if (!OperatingSystem.IsWindows())
+                Directory.CreateDirectory(path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Reported by the first write into it.
+        }
+        return path;
     }
 }

@@ -10,6 +10,7 @@ namespace Engine.Serialization;
 public static class RecordJson
 {
     /// <summary>The record as one object: compact (no white space outside strings), or indented one member a line.</summary>
+    /// <exception cref="ArgumentException">A float holds NaN or an infinity; the message names the field.</exception>
     public static string Write(object record, bool pretty = false)
     {
         ArgumentNullException.ThrowIfNull(record);
@@ -20,7 +21,8 @@ public static class RecordJson
     /// Overwrites the record with what the text holds: missing keys keep their values, unknown keys are ignored,
     /// lists are replaced whole by fresh elements, nested records are filled in place.
     /// </summary>
-    /// <exception cref="JsonException">The text is not JSON (blank included) or a value has the wrong type; the record is unchanged.</exception>
+    /// <exception cref="JsonException">The text is not JSON (blank included) or a value has the wrong type or is out of its
+    /// field's finite range; the record is unchanged.</exception>
     public static void Apply(string json, object record)
     {
         ArgumentNullException.ThrowIfNull(record);

@@ -37,10 +37,11 @@ internal static class RecordReader
             return Number(json, path).TryGetInt32(out var i) ? i : throw OutOfRange(json, type, path);
         if (type == typeof(long))
             return Number(json, path).TryGetInt64(out var l) ? l : throw OutOfRange(json, type, path);
+        // A number beyond a float's range parses as infinity: out of range like any other.
         if (type == typeof(float))
-            return Number(json, path).TryGetSingle(out var f) ? f : throw OutOfRange(json, type, path);
+            return Number(json, path).TryGetSingle(out var f) && float.IsFinite(f) ? f : throw OutOfRange(json, type, path);
         if (type == typeof(double))
-            return Number(json, path).TryGetDouble(out var d) ? d : throw OutOfRange(json, type, path);
+            return Number(json, path).TryGetDouble(out var d) && double.IsFinite(d) ? d : throw OutOfRange(json, type, path);
         if (type.IsEnum)
             return Number(json, path).TryGetInt64(out var e) ? Enum.ToObject(type, e) : throw OutOfRange(json, type, path);
         if (type == typeof(Color))

@@ -18,23 +18,23 @@ internal static class RecordWriter
     {
         var buffer = new ArrayBufferWriter<byte>();
         using (var json = new Utf8JsonWriter(buffer, pretty ? Pretty : Compact))
-            WriteRecord(json, record);
+            WriteRecord(json, record, "");
         return Encoding.UTF8.GetString(buffer.WrittenSpan);
     }
 
-    private static void WriteRecord(Utf8JsonWriter json, object record)
+    private static void WriteRecord(Utf8JsonWriter json, object record, string path)
     {
         json.WriteStartObject();
         foreach (var field in RecordTypes.Fields(record.GetType()))
         {
             json.WritePropertyName(field.Name);
-            WriteValue(json, field.FieldType, field.GetValue(record));
+            WriteValue(json, field.FieldType, field.GetValue(record), path.Length == 0 ? field.Name : path + "." + field.Name);
         }
         json.WriteEndObject();
     }
 
     // Nulls are written as the empty value of their type, so every file reads back without nulls.
-    private static void WriteValue(Utf8JsonWriter json, Type type, object? value)
+    private static void WriteValue(Utf8JsonWriter json, Type type, object? value, string path)
     {
         if (type == typeof(string))
             json.WriteStringValue((string?)value ?? "");
@@ -45,39 +45,48 @@ internal static class RecordWriter
         else if (type == typeof(long))
             json.WriteNumberValue((long)value!);
         else if (type == typeof(float))
-            json.WriteNumberValue((float)value!);
+            json.WriteNumberValue(Finite((float)value!, path));
         else if (type == typeof(double))
-            json.WriteNumberValue((double)value!);
+            json.WriteNumberValue(Finite((double)value!, path));
         else if (type.IsEnum)
             json.WriteNumberValue(Convert.ToInt64(value, CultureInfo.InvariantCulture));
         else if (type == typeof(Color))
-            WriteColor(json, (Color)value!);
+            WriteColor(json, (Color)value!, path);
         else if (RecordTypes.ListElement(type) is { } element)
-            WriteList(json, element, (IList?)value);
+            WriteList(json, element, (IList?)value, path);
         else if (RecordTypes.IsRecord(type))
-            WriteRecord(json, value ?? Activator.CreateInstance(type)!);
+            WriteRecord(json, value ?? Activator.CreateInstance(type)!, path);
         else
             throw RecordTypes.Unsupported(type);
     }
 
-    private static void WriteList(Utf8JsonWriter json, Type element, IList? list)
+    private static void WriteList(Utf8JsonWriter json, Type element, IList? list, string path)
     {
         json.WriteStartArray();
         if (list != null)
         {
-            foreach (var item in list)
-                WriteValue(json, element, item);
+            for (var i = 0; i < list.Count; i++)
+                WriteValue(json, element, list[i], $"{path}[{i}]");
         }
         json.WriteEndArray();
     }
 
-    private static void WriteColor(Utf8JsonWriter json, Color color)
+    private static void WriteColor(Utf8JsonWriter json, Color color, string path)
     {
         json.WriteStartObject();
-        json.WriteNumber("r", color.R);
-        json.WriteNumber("g", color.G);
-        json.WriteNumber("b", color.B);
-        json.WriteNumber("a", color.A);
+        json.WriteNumber("r", Finite(color.R, path + ".r"));
+        json.WriteNumber("g", Finite(color.G, path + ".g"));
+        json.WriteNumber("b", Finite(color.B, path + ".b"));
+        json.WriteNumber("a", Finite(color.A, path + ".a"));
         json.WriteEndObject();
     }
+
+    private static float Finite(float value, string path) =>
+        float.IsFinite(value) ? value : throw NotANumber(value.ToString(CultureInfo.InvariantCulture), path);
+
+    private static double Finite(double value, string path) =>
+        double.IsFinite(value) ? value : throw NotANumber(value.ToString(CultureInfo.InvariantCulture), path);
+
+    private static ArgumentException NotANumber(string value, string path) =>
+        new($"'{path}' holds {value}, which JSON cannot store.");
 }

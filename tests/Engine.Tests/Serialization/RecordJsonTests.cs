@@ -29,6 +29,12 @@ public class RecordJsonTests
         public double dbl;
     }
 
+    public class Laps
+    {
+        public List<Numbers> laps = [];
+        public Color tint;
+    }
+
     public enum Unit { Kph, Mph, Knots = 7 }
 
     public class Profile
@@ -109,6 +115,31 @@ public class RecordJsonTests
         {
             CultureInfo.CurrentCulture = culture;
         }
+    }
+
+    [Theory]
+    [InlineData("""{"single":1e39}""", "single")]
+    [InlineData("""{"single":-1e39}""", "single")]
+    [InlineData("""{"dbl":1e400}""", "dbl")]
+    [InlineData("""{"single":0.5,"dbl":-1e400}""", "dbl")]
+    public void A_number_beyond_its_fields_finite_range_throws_naming_the_field_and_changes_nothing(string json, string field)
+    {
+        var record = new Numbers { single = 2, dbl = 3 };
+
+        var error = Assert.ThrowsAny<JsonException>(() => RecordJson.Apply(json, record));
+
+        Assert.StartsWith($"'{field}' cannot hold", error.Message);
+        Assert.Equal((2f, 3.0), (record.single, record.dbl));
+    }
+
+    [Fact]
+    public void A_value_json_cannot_hold_stops_the_write_naming_its_field()
+    {
+        string Fault(object record) => Assert.Throws<ArgumentException>(() => RecordJson.Write(record)).Message;
+
+        Assert.StartsWith("'single' holds NaN", Fault(new Numbers { single = float.NaN }));
+        Assert.StartsWith("'laps[1].dbl' holds -Infinity", Fault(new Laps { laps = [new(), new() { dbl = double.NegativeInfinity }] }));
+        Assert.StartsWith("'tint.g' holds Infinity", Fault(new Laps { tint = new Color(0, float.PositiveInfinity, 0) }));
     }
 
     [Fact]

@@ -58,6 +58,18 @@ public sealed class CataloguesTests
         Assert.Equal(_content.Bikes.bikes.Count, _content.DefaultColors.colors.Length);
     }
 
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(7)]
+    [InlineData(int.MaxValue)]
+    public void A_day_outside_the_calendar_is_an_empty_reward_and_the_calendar_stays_as_it_is(int day)
+    {
+        var reward = _content.DailyRewards.GetReward(day);
+
+        Assert.Equal((0, 0, 0, false), (reward.cash, reward.shields, reward.nos, reward.isClaimed));
+        Assert.Equal(7, _content.DailyRewards.GetRewardCount());
+    }
+
     [Fact]
     public void A_new_player_starts_with_a_small_stock_and_the_designer_defaults()
     {

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 using Engine.Runtime;
+using Engine.Serialization;
 using Game.Tests.Support;
 using ThrottleRush;
 using ThrottleRush.Data;
@@ -63,16 +64,20 @@ public sealed class DataManagerTests : IDisposable
 
         Assert.Same(content.GameData, manager.gameData);
         Assert.Equal(("ACE", 9, 4, designerCash), (manager.gameData.playerName, manager.gameData.nos, manager.gameData.currentLevel, manager.gameData.cash));
-        Assert.Equal(3, DataManager.bikeSaveData.bikeData.Length);
+        Assert.Equal(content.Bikes.bikes.Count, DataManager.bikeSaveData.bikeData.Length);
         Assert.Equal(3, DataManager.bikeSaveData.bikeData[1].powerIndex);
         Assert.True(DataManager.bikeSaveData.bikeData[2].isLocked);
         Assert.True(DataManager.bikeSaveData.Get(4).isLocked);
     }
 
-    [Fact]
-    public void An_unreadable_file_is_kept_aside_and_never_overwritten_while_the_others_load()
+    [Theory]
+    [InlineData("   ")]
+    [InlineData("")]
+    [InlineData("{\"cash\":1e400}")]
+    [InlineData("{\"nos\":2,\"musicVolume\":1e39}")]
+    public void An_unreadable_file_is_kept_aside_and_never_overwritten_while_the_others_load(string text)
     {
-        File.WriteAllText(DataFixture.FileOf("GameData.json"), "   ");
+        File.WriteAllText(DataFixture.FileOf("GameData.json"), text);
         File.WriteAllText(DataFixture.FileOf("DailyRewardData.json"), "{\"currentDay\":3}");
         using var log = Log.Capture();
 
@@ -80,15 +85,98 @@ public sealed class DataManagerTests : IDisposable
 
         var aside = Directory.GetFiles(Application.PersistentDataPath, "GameData.json.corrupt-*");
         Assert.Single(aside);
-        Assert.Equal("   ", File.ReadAllText(aside[0]));
+        Assert.Equal(text, File.ReadAllText(aside[0]));
         Assert.Equal(3, manager.dailyRewardData.currentDay);
-        Assert.Equal("PLAYER", manager.gameData.playerName);
-        Assert.True(log.Contains("kept aside"));
+        Assert.Equal(("PLAYER", 3, 1f), (manager.gameData.playerName, manager.gameData.nos, manager.gameData.musicVolume));
+        Assert.Contains(log.Lines, l => l.StartsWith("Warning: Unreadable save file GameData.json", StringComparison.Ordinal) && l.Contains("kept aside"));
 
         _world.Engine.World.NotifyPause(true);
         _world.Engine.World.NotifyQuit();
-        Assert.Equal("   ", File.ReadAllText(aside[0]));
+        Assert.Equal(text, File.ReadAllText(aside[0]));
         Assert.Contains("\"playerName\":\"PLAYER\"", Read("GameData.json"));
+    }
+
+    [Fact]
+    public void A_file_that_cannot_be_opened_is_reported_with_its_path_and_never_saved_over()
+    {
+        const string stored = "{\"cash\":1234.5,\"playerName\":\"ACE\"}";
+        var path = DataFixture.FileOf("GameData.json");
+        File.WriteAllText(path, stored);
+        using var log = Log.Capture();
+        DataManager manager;
+        // Another process holding the file shut stands for any read the system refuses; it works even as root.
+        using (new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+            manager = Loaded();
+
+        Assert.Contains(log.Lines, l => l.StartsWith("Error: Cannot read " + path, StringComparison.Ordinal));
+        Assert.Equal(500, manager.gameData.cash);
+        manager.gameData.cash = 7;
+        DataManager.bikeSaveData.bikeData[1].isLocked = false;
+        _world.Engine.World.NotifyFocus(false);
+        _world.Engine.World.NotifyQuit();
+
+        Assert.Equal(stored, Read("GameData.json"));
+        Assert.Contains("{\"isLocked\":false,", Read("Data.BikeSaveData.json").Split("},")[1]);
+        Assert.Equal(["GameData.json"], Directory.GetFiles(Application.PersistentDataPath, "GameData*").Select(Path.GetFileName));
+    }
+
+    [Theory]
+    [InlineData("bonusProgress", float.NaN)]
+    [InlineData("musicVolume", float.PositiveInfinity)]
+    [InlineData("cash", double.NegativeInfinity)]
+    public void A_record_that_cannot_be_written_keeps_its_file_and_the_other_files_are_saved(string field, double value)
+    {
+        var manager = Loaded();
+        var before = Read("GameData.json");
+        var slot = typeof(GameData).GetField(field)!;
+        slot.SetValue(manager.gameData, Convert.ChangeType(value, slot.FieldType, CultureInfo.InvariantCulture));
+        manager.gameData.nos = 42;
+        DataManager.bikeSaveData.bikeData[1].isLocked = false;
+        manager.dailyRewardData.currentDay = 2;
+        manager.bikesCustomizationData.characters[1] = true;
+        using var log = Log.Capture();
+
+        _world.Engine.World.NotifyQuit();
+
+        Assert.Equal(before, Read("GameData.json"));
+        Assert.Contains("{\"isLocked\":false,", Read("Data.BikeSaveData.json").Split("},")[1]);
+        Assert.Contains("\"currentDay\":2,", Read("DailyRewardData.json"));
+        Assert.Contains("\"characters\":[true,true,", Read("BikesCustomizationData.json"));
+        var error = Assert.Single(log.Lines, l => l.StartsWith("Error: ", StringComparison.Ordinal));
+        Assert.Contains("GameData.json", error);
+        Assert.Contains($"'{field}'", error);
+    }
+
+    [Theory]
+    [InlineData("the data folder is a file")]
+    [InlineData("a save file is a folder")]
+    public void Saving_that_fails_every_time_is_said_once_as_an_error_naming_the_folder(string fault)
+    {
+        var folder = Application.PersistentDataPath;
+        if (fault == "a save file is a folder")
+            Directory.CreateDirectory(DataFixture.FileOf("GameData.json"));
+        using var log = Log.Capture();
+        var manager = DataFixture.Create(DataFixture.Content());
+        if (fault == "the data folder is a file")
+        {
+            folder = Path.Combine(folder, "not-a-folder");
+            File.WriteAllText(folder, "");
+            SaveManager.FilePath = folder;
+        }
+        DataFixture.StepUntilLoaded(_world, manager);
+
+        for (var i = 0; i < 3; i++)
+        {
+            manager.gameData.nos = i;
+            _world.Engine.World.NotifyFocus(false);
+            _world.Engine.World.NotifyPause(true);
+        }
+        _world.Engine.World.NotifyQuit();
+
+        var error = Assert.Single(log.Lines);
+        Assert.StartsWith("Error: ", error);
+        Assert.Contains(folder, error);
+        Assert.Contains("not being saved", error);
     }
 
     [Fact]
@@ -168,5 +256,50 @@ public sealed class DataManagerTests : IDisposable
         }
         _world.Engine.World.NotifyQuit();
         Assert.Contains("\"cash\":199,", Read("GameData.json"));
+    }
+
+    [Fact]
+    public void Stocks_stored_below_zero_read_as_zero_with_a_warning_naming_the_file()
+    {
+        File.WriteAllText(DataFixture.FileOf("GameData.json"), "{\"cash\":-5.5,\"shields\":-1,\"nos\":2,\"currentLevel\":3}");
+        using var log = Log.Capture();
+
+        var manager = Loaded();
+
+        Assert.Equal((0.0, 0, 2, 3), (manager.gameData.cash, manager.gameData.shields, manager.gameData.nos, manager.gameData.currentLevel));
+        Assert.True(log.Contains("Warning: GameData.json: 'cash' was -5.5; read as 0."));
+        Assert.True(log.Contains("Warning: GameData.json: 'shields' was -1; read as 0."));
+    }
+
+    [Fact]
+    public void Short_saved_lists_grow_to_the_catalogues_with_the_designer_values_so_later_changes_are_saved()
+    {
+        var content = DataFixture.Content();
+        var designer = RecordJson.Read<BikesCustomizationData>(RecordJson.Write(content.Customization));
+        File.WriteAllText(DataFixture.FileOf("Data.BikeSaveData.json"), "{\"bikeData\":[{\"isLocked\":false},{\"isLocked\":false}]}");
+        File.WriteAllText(DataFixture.FileOf("BikesCustomizationData.json"),
+            "{\"bikes\":[{\"decals\":[true],\"colors\":[true,true]}],\"characters\":[true,true]}");
+
+        var manager = Loaded(content);
+
+        var bikes = DataManager.bikeSaveData.bikeData;
+        Assert.Equal(content.Bikes.bikes.Count, bikes.Length);
+        Assert.Equal([false, false, true, true, true], bikes.Select(b => b.isLocked));
+        var owned = manager.bikesCustomizationData;
+        Assert.Equal(designer.bikes.Count, owned.bikes.Count);
+        Assert.Equal([true, true, .. designer.characters.Skip(2)], owned.characters);
+        Assert.Equal([true, true, .. designer.bikes[0].colors.Skip(2)], owned.bikes[0].colors);
+        Assert.Equal(designer.bikes[0].decals, owned.bikes[0].decals);
+        Assert.Equal(designer.bikes[3].colors, owned.bikes[3].colors);
+
+        DataManager.bikeSaveData.Get(4).isLocked = false;
+        owned.GetBikeCustomization(3).colors[8] = true;
+        owned.characters[5] = true;
+        _world.Engine.World.NotifyQuit();
+
+        var saved = RecordJson.Read<BikesCustomizationData>(Read("BikesCustomizationData.json"));
+        Assert.True(saved.bikes[3].colors[8]);
+        Assert.True(saved.characters[5]);
+        Assert.False(RecordJson.Read<BikeSaveData>(Read("Data.BikeSaveData.json")).bikeData[4].isLocked);
     }
 }

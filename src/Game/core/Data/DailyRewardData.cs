@@ -19,7 +19,8 @@ public sealed class DailyRewardData
     public string claimedData = "";
     public List<DailyReward> rewards = [];
 
-    public DailyReward GetReward(int day) => rewards[day];
+    /// <summary>The day's reward; a day outside the calendar is an empty one that grants nothing.</summary>
+    public DailyReward GetReward(int day) => day >= 0 && day < rewards.Count ? rewards[day] : new DailyReward();
 
     public int GetRewardCount() => rewards.Count;
 

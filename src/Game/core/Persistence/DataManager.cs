@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Engine.Runtime;
 using Engine.Serialization;
 using ThrottleRush.Data;
@@ -8,7 +9,7 @@ namespace ThrottleRush;
 /// Owns the player's records and the designers' catalogues, and is the only one to touch the four
 /// save files. The load runs on a worker into fresh records that are applied here on the main
 /// thread; readers wait for that moment (<see cref="WhenLoaded"/>). A save takes each record's text
-/// here and hands the writing to one serial worker.
+/// here and hands the writing to one serial worker. Each file is read and written on its own.
 /// </summary>
 public sealed class DataManager : Singleton<DataManager>
 {
@@ -23,7 +24,10 @@ public sealed class DataManager : Singleton<DataManager>
 
     private readonly SaveWriter _writer = new();
     private readonly List<Action> _whenLoaded = [];
+    // Files that exist but could not be read: saving over them would lose what they hold.
+    private readonly HashSet<string> _unread = [];
     private Task<LoadPassResult>? _load;
+    private BikesCustomizationData? _designerCustomization;
 
     /// <summary>True once the saved values have been applied to the records.</summary>
     public bool IsLoaded { get; private set; }
@@ -53,6 +57,7 @@ public sealed class DataManager : Singleton<DataManager>
         var bikesCopy = Copy(bikeSaveData);
         var dailyCopy = Copy(dailyRewardData);
         var customCopy = Copy(bikesCustomizationData);
+        _designerCustomization = Copy(bikesCustomizationData);
         _load = Task.Run(() => new LoadPassResult(
             Load(gameCopy), Load(bikesCopy), Load(dailyCopy), Load(customCopy)));
     }
@@ -90,18 +95,36 @@ public sealed class DataManager : Singleton<DataManager>
         Overwrite(result.Bikes, bikeSaveData);
         Overwrite(result.Daily, dailyRewardData);
         Overwrite(result.Customization, bikesCustomizationData);
+        _writer.Report(result.WriteErrors);
+
+        // Short saved lists grow to the catalogues, so every later change lands in the record and is saved.
+        LoadRepairs.ClearNegativeStocks(gameData);
+        LoadRepairs.FitBikes(bikeSaveData, bikeData.bikes.Count);
+        LoadRepairs.FitCustomization(bikesCustomizationData, _designerCustomization!);
+        _designerCustomization = null;
+
         IsLoaded = true;
         foreach (var action in _whenLoaded)
             action();
         _whenLoaded.Clear();
     }
 
-    private static void Overwrite<T>(Loaded<T> loaded, T live) where T : class
+    private void Overwrite<T>(Loaded<T> loaded, T live) where T : class
     {
-        if (loaded.Error is not null)
-            Log.Info(loaded.Error);
-        else
-            RecordJson.Apply(RecordJson.Write(loaded.Record!), live);
+        var path = SaveManager.FileOf<T>();
+        if (loaded.Unread)
+            _unread.Add(path);
+        if (loaded.Record is null)
+            return;
+        try
+        {
+            RecordJson.Apply(RecordJson.Write(loaded.Record), live);
+        }
+        catch (Exception e)
+        {
+            Log.Error($"The values read from {path} could not be applied; it is not saved over this run: {e.Message}");
+            _unread.Add(path);
+        }
     }
 
     private void SavePass()
@@ -114,33 +137,69 @@ public sealed class DataManager : Singleton<DataManager>
             Log.Warning("Save skipped: the save files are still being read.");
             return;
         }
-        _writer.Enqueue(
-        [
-            (SaveManager.FileOf<BikeSaveData>(), RecordJson.Write(bikeSaveData)),
-            (SaveManager.FileOf<GameData>(), RecordJson.Write(gameData)),
-            (SaveManager.FileOf<DailyRewardData>(), RecordJson.Write(dailyRewardData)),
-            (SaveManager.FileOf<BikesCustomizationData>(), RecordJson.Write(bikesCustomizationData)),
-        ]);
+        var files = new List<(string Path, string Text)>(4);
+        Take(bikeSaveData, files);
+        Take(gameData, files);
+        Take(dailyRewardData, files);
+        Take(bikesCustomizationData, files);
+        _writer.Enqueue(files);
+    }
+
+    // A record that cannot be written leaves its file as it was; the others are still saved.
+    private void Take<T>(T record, List<(string Path, string Text)> files) where T : class
+    {
+        var path = SaveManager.FileOf<T>();
+        if (_unread.Contains(path))
+            return;
+        try
+        {
+            files.Add((path, RecordJson.Write(record)));
+        }
+        catch (ArgumentException e)
+        {
+            Log.Error($"{Path.GetFileName(path)} not saved: {e.Message}");
+        }
     }
 
     private static T Copy<T>(T record) where T : class, new() => RecordJson.Read<T>(RecordJson.Write(record));
 
-    // Each file on its own guard: one unreadable file leaves the others to load.
+    // Each file on its own guard: one that fails leaves the others to load, and the load always ends.
     private static Loaded<T> Load<T>(T fresh) where T : class
     {
         try
         {
             SaveManager.LoadData(ref fresh);
-            return new Loaded<T>(fresh, null);
+            return new Loaded<T>(fresh);
+        }
+        catch (JsonException e)
+        {
+            Log.Warning(e.Message + " The game goes on with the values it has.");
+            return new Loaded<T>(null);
+        }
+        catch (SaveReadException e)
+        {
+            Log.Error(e.Message + ". Its progress is not being saved this run, so that nothing in it is lost.");
+            return new Loaded<T>(null, Unread: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // The file was missing and could not be written from the values in memory.
+            return new Loaded<T>(fresh, WriteError: (SaveManager.FileOf<T>(), e));
         }
         catch (Exception e)
         {
-            return new Loaded<T>(null, e.Message);
+            Log.Exception(e, "Loading " + SaveManager.FileOf<T>());
+            return new Loaded<T>(null, Unread: true);
         }
     }
 
-    private sealed record Loaded<T>(T? Record, string? Error);
+    private sealed record Loaded<T>(T? Record, bool Unread = false, (string Path, Exception Error)? WriteError = null);
 
     private sealed record LoadPassResult(
-        Loaded<GameData> Game, Loaded<BikeSaveData> Bikes, Loaded<DailyRewardData> Daily, Loaded<BikesCustomizationData> Customization);
+        Loaded<GameData> Game, Loaded<BikeSaveData> Bikes, Loaded<DailyRewardData> Daily, Loaded<BikesCustomizationData> Customization)
+    {
+        /// <summary>Missing files that could not be written from the values in memory.</summary>
+        public IReadOnlyList<(string Path, Exception Error)> WriteErrors =>
+            [.. new[] { Game.WriteError, Bikes.WriteError, Daily.WriteError, Customization.WriteError }.OfType<(string, Exception)>()];
+    }
 }

@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json;
 using Engine.Runtime;
 using Engine.Serialization;
 
@@ -25,27 +26,29 @@ public static class SaveManager
     }
 
     /// <summary>
-    /// Loads T's file into the record: a non-empty file is applied over the record's values;
-    /// a missing or empty one is written from them. A file that cannot be parsed is moved aside
-    /// (never overwritten later) and the exception reaches the caller.
+    /// Loads T's file into the record: an existing file is applied over the record's values; a missing one is
+    /// written from them. A file whose content cannot be read (an empty one too) is moved aside, so it is never
+    /// overwritten later, and throws a <see cref="JsonException"/> naming it; a file that cannot be read at all
+    /// throws a <see cref="SaveReadException"/> and stays where it is.
     /// </summary>
     public static void LoadData<T>(ref T obj) where T : class
     {
         var path = FileOf<T>();
-        var text = File.Exists(path) ? File.ReadAllText(path, Utf8) : "";
-        if (text.Length == 0)
+        if (!Path.Exists(path))
         {
             SaveData(obj, path);
             return;
         }
+        var text = ReadText(path);
+        if (text.Length == 0)
+            throw SetAside(path, "it is empty");
         try
         {
             RecordJson.Apply(text, obj);
         }
-        catch (System.Text.Json.JsonException)
+        catch (JsonException e)
         {
-            MoveAside(path);
-            throw;
+            throw SetAside(path, e.Message, e);
         }
     }
 
@@ -71,17 +74,33 @@ public static class SaveManager
         }
     }
 
-    private static void MoveAside(string path)
+    private static string ReadText(string path)
     {
+        if (Directory.Exists(path))
+            throw new SaveReadException(path, "it is a folder, not a file");
+        try
+        {
+            return File.ReadAllText(path, Utf8);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new SaveReadException(path, e.Message, e);
+        }
+    }
+
+    private static JsonException SetAside(string path, string reason, Exception? inner = null)
+    {
+        var name = Path.GetFileName(path);
         var aside = $"{path}.corrupt-{DateTime.UtcNow:yyyyMMddTHHmmssfffZ}";
         try
         {
             File.Move(path, aside);
-            Log.Warning($"Unreadable save file kept aside as {Path.GetFileName(aside)}.");
+            return new JsonException($"Unreadable save file {name} ({reason.TrimEnd('.')}) kept aside as {Path.GetFileName(aside)}.", inner);
         }
-        catch (IOException e)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Error("Could not move an unreadable save file aside: " + e.Message);
+            Log.Error($"Could not move the unreadable save file {name} aside: {e.Message}");
+            return new JsonException($"Unreadable save file {name} ({reason.TrimEnd('.')}).", inner);
         }
     }
 }

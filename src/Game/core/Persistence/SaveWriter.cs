@@ -2,10 +2,14 @@ using Engine.Runtime;
 
 namespace ThrottleRush;
 
-/// <summary>One serial worker that writes save passes in the order they were asked for, each file on its own guard.</summary>
+/// <summary>
+/// One serial worker that writes save passes in the order they were asked for, each file on its own guard.
+/// A file that cannot be written is reported once, as an error, until it is written again.
+/// </summary>
 internal sealed class SaveWriter
 {
     private readonly Lock _gate = new();
+    private readonly HashSet<string> _failing = [];
     private Task _tail = Task.CompletedTask;
 
     public void Enqueue(IReadOnlyList<(string Path, string Text)> files)
@@ -23,18 +27,34 @@ internal sealed class SaveWriter
         return tail.Wait(timeout);
     }
 
-    private static void WriteAll(IReadOnlyList<(string Path, string Text)> files)
+    /// <summary>Reports files that could not be written, in one line; those already reported are not repeated.</summary>
+    public void Report(IReadOnlyList<(string Path, Exception Error)> failures)
     {
+        List<(string Path, Exception Error)> fresh;
+        lock (_gate)
+            fresh = [.. failures.Where(f => _failing.Add(f.Path))];
+        if (fresh.Count == 0)
+            return;
+        var names = string.Join(", ", fresh.Select(f => Path.GetFileName(f.Path)));
+        Log.Error($"Progress is not being saved: {names} cannot be written in {Path.GetDirectoryName(fresh[0].Path)}: {fresh[0].Error.Message}");
+    }
+
+    private void WriteAll(IReadOnlyList<(string Path, string Text)> files)
+    {
+        var failures = new List<(string, Exception)>();
         foreach (var (path, text) in files)
         {
             try
             {
                 SaveManager.WriteText(path, text);
+                lock (_gate)
+                    _failing.Remove(path);
             }
             catch (Exception e)
             {
-                Log.Info(e.Message);
+                failures.Add((path, e));
             }
         }
+        Report(failures);
     }
 }
