@@ -26,6 +26,13 @@ public sealed class RaylibHost(World world, WindowSettings? settings = null)
     public double FrameMilliseconds { get; private set; }
 
     /// <summary>
+    /// For tests: when set, frames follow each other as fast as they draw and each steps the world by
+    /// this many seconds, so a run sees the same game time on any machine; the sound device stays
+    /// closed, as it would play in real time.
+    /// </summary>
+    public float? FixedFrameDelta { get; init; }
+
+    /// <summary>
     /// Opens the window, lets <paramref name="start"/> build the first scene (the screen size is
     /// known by then), and runs until the window closes, the process gets SIGTERM or SIGINT, or the
     /// game quits; the quit notification runs before this returns. Returns the process exit code.
@@ -45,7 +52,8 @@ public sealed class RaylibHost(World world, WindowSettings? settings = null)
         }
         var renderer = _renderer = new SceneRenderer();
         var labels = new LabelRenderer();
-        var sound = SoundDevice.Open(AudioSystem.For(world));
+        using var clicks = QuickClicks.Open();
+        var sound = FixedFrameDelta is null ? SoundDevice.Open(AudioSystem.For(world)) : null;
         world.Render = () =>
         {
             renderer.Draw();
@@ -56,7 +64,7 @@ public sealed class RaylibHost(World world, WindowSettings? settings = null)
             var window = new WindowEvents(world);
             window.Deliver();
             start();
-            Loop(window, signals);
+            Loop(window, signals, clicks);
             world.NotifyQuit();
         }
         finally
@@ -82,7 +90,7 @@ public sealed class RaylibHost(World world, WindowSettings? settings = null)
         return true;
     }
 
-    private void Loop(WindowEvents window, QuitSignals signals)
+    private void Loop(WindowEvents window, QuitSignals signals, QuickClicks? clicks)
     {
         var pacer = new FramePacer();
         while (true)
@@ -91,16 +99,17 @@ public sealed class RaylibHost(World world, WindowSettings? settings = null)
             if (signals.Received || WindowShouldClose() || Application.IsQuitRequested)
                 return;
             window.Deliver();
-            world.Pointer = PointerReader.Read();
+            world.Pointer = PointerReader.Read(clicks);
             var start = System.Diagnostics.Stopwatch.GetTimestamp();
             BeginDrawing();
-            world.Step(pacer.BeginFrame());
+            world.Step(FixedFrameDelta ?? pacer.BeginFrame());
             // Presenting by hand instead of EndDrawing: EndDrawing also watches F12 for Raylib's own
             // screenshots and Ctrl+F12 for its GIF recorder, which have no switch to turn them off.
             Rlgl.DrawRenderBatchActive();
             SwapScreenBuffer();
             FrameMilliseconds = System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            pacer.WaitForNextFrame(Application.TargetFrameRate);
+            if (FixedFrameDelta is null)
+                pacer.WaitForNextFrame(Application.TargetFrameRate);
         }
     }
 }

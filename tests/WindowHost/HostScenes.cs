@@ -19,7 +19,11 @@ public static class HostScenes
         "test" => new(_ => TestScene.Build()),
         "sky" => new(_ => SkyScene.Build()),
         "spare" => new(_ => SpareScene.Build()),
-        "game" => new(Boot.Start),
+        "game" => new(world =>
+        {
+            StateReporter.Attach();
+            Boot.Start(world);
+        }),
         "models" => new(_ => ModelsScene.Build(null), new WindowSettings(Width: 1200, Height: 600)),
         _ when name.StartsWith("models-", StringComparison.Ordinal) &&
                Enum.TryParse<BikeStyle>(name["models-".Length..], ignoreCase: true, out var style)

@@ -2,8 +2,11 @@ using System.Numerics;
 
 namespace Engine.Runtime;
 
-/// <summary>The pointer as the host saw it at the start of a frame: position in pixels (origin bottom-left) and whether it is held.</summary>
-public readonly record struct PointerSample(Vector2 Position, bool Held);
+/// <summary>
+/// The pointer as the host saw it at the start of a frame: position in pixels (origin bottom-left),
+/// whether it is held, and whether it was pressed and let go again since the last sample, too quickly to be seen held.
+/// </summary>
+public readonly record struct PointerSample(Vector2 Position, bool Held, bool Tapped = false);
 
 /// <summary>The pointer (the mouse standing in for the first touch), as of this frame.</summary>
 public static class Input
@@ -48,9 +51,11 @@ public static class Input
         PointerDelta = _hasPosition ? sample.Position - PointerPosition : Vector2.Zero;
         PointerPosition = sample.Position;
         _hasPosition = true;
-        PointerHeld = sample.Held;
-        PointerPressed = sample.Held && !_wasHeld;
-        PointerReleased = !sample.Held && _wasHeld;
-        _wasHeld = sample.Held;
+        // A tap is held for this frame and let go at the next, as the shortest press would be.
+        var held = sample.Held || (sample.Tapped && !_wasHeld);
+        PointerHeld = held;
+        PointerPressed = held && !_wasHeld;
+        PointerReleased = !held && _wasHeld;
+        _wasHeld = held;
     }
 }

@@ -1,38 +1,27 @@
 using System.Text.RegularExpressions;
-using Xunit.Abstractions;
 
-namespace Game.Tests.Window;
+namespace Window.Tests;
 
 /// <summary>
 /// The race's moments in the real window, one screenshot each: the rivals around the player, a
 /// crash into a blocker, a shielded pass through one, and the finish arch. The host stages each
 /// moment and says what happened; the picture must be the dressed scene with what the moment shows.
 /// </summary>
-public sealed class RaceWindowTests(ITestOutputHelper output)
+public sealed class RaceWindowTests(RaceMoments moments, ITestOutputHelper output) : IClassFixture<RaceMoments>
 {
-    // A generous bound: the host takes the picture itself when the moment comes.
-    private const string Frames = "3000";
-
     [Theory]
     [InlineData("race-0-rivals", @"place: \d")]
     [InlineData("race-3-crash", "crashed at")]
     [InlineData("race-6-shield", "shield passed: shields left 2, crashed False")]
     [InlineData("race-0-finish", "finished: place [1-8]")]
-    public void The_moment_is_staged_and_shown(string scene, string said)
+    public async Task The_moment_is_staged_and_shown(string scene, string said)
     {
-        if (WindowHostProcess.NoDisplay is { } reason)
-        {
-            output.WriteLine(reason);
-            return;
-        }
-        var path = Path.Combine(Path.GetTempPath(), $"throttle-rush-{scene}.png");
-        using (var host = WindowHostProcess.Run(TimeSpan.FromMinutes(2), scene, Frames, path))
-        {
-            Assert.True(host.ExitCode == 0, $"The window host failed ({host.ExitCode}).\n{host.Errors}");
-            Assert.Matches(new Regex(said), host.Output);
-        }
-        output.WriteLine("screenshot: " + path);
-        var picture = Picture.Load(path);
+        WindowHostProcess.RequireDisplay();
+        var race = await moments.Of(scene);
+        Assert.True(race.ExitCode == 0, $"The window host failed ({race.ExitCode}).\n{race.Errors}");
+        Assert.Matches(new Regex(said), race.Output);
+        output.WriteLine("screenshot: " + race.PicturePath);
+        var picture = Picture.Load(race.PicturePath);
 
         Assert.True(picture.ColourCount() > 60, $"Only {picture.ColourCount()} colours: the scene looks empty.");
         if (scene.EndsWith("shield", StringComparison.Ordinal))
@@ -54,3 +43,6 @@ public sealed class RaceWindowTests(ITestOutputHelper output)
         return (float)tinted / all;
     }
 }
+
+/// <summary>The race's moments, each in a host of its own; 3000 frames is a generous bound, as the host takes the picture itself when the moment comes.</summary>
+public sealed class RaceMoments() : HostRuns("3000", "race-0-rivals", "race-3-crash", "race-6-shield", "race-0-finish");
