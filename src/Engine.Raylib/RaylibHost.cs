@@ -39,13 +39,18 @@ public sealed class RaylibHost(World world, WindowSettings? settings = null)
     /// </summary>
     public int Run(Action start)
     {
-        if (DisplayCheck.Problem(_settings.Title) is { } problem)
+        bool opened;
+        using (var display = DisplayCheck.Run(_settings.Title))
         {
-            Console.Error.WriteLine(problem);
-            return 1;
+            if (display.Problem is { } problem)
+            {
+                Console.Error.WriteLine(problem);
+                return 1;
+            }
+            opened = OpenWindow();
         }
         using var signals = new QuitSignals();
-        if (!OpenWindow())
+        if (!opened)
         {
             Console.Error.WriteLine($"{_settings.Title} needs a display: the window could not be opened.");
             return 1;

@@ -14,9 +14,12 @@ public abstract class HostRuns(string frames, params string[] scenes)
     internal Task<HostRun> Of(string scene) => _runs.Value[scene];
 }
 
-/// <summary>What a finished run of the window host said, and where its picture is (kept, to look at).</summary>
+/// <summary>What a finished run of the window host said, and where its pictures are (kept, to look at).</summary>
 internal sealed record HostRun(int ExitCode, string Output, string Errors, string PicturePath)
 {
+    /// <summary>A picture the scene named on the way, beside the last frame's.</summary>
+    public string NamedPicturePath(string name) => Path.ChangeExtension(PicturePath, null) + "-" + name + ".png";
+
     public static HostRun Of(string scene, string frames)
     {
         var path = Path.Combine(Path.GetTempPath(), $"throttle-rush-{scene}.png");

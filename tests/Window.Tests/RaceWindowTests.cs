@@ -10,21 +10,22 @@ namespace Window.Tests;
 public sealed class RaceWindowTests(RaceMoments moments, ITestOutputHelper output) : IClassFixture<RaceMoments>
 {
     [Theory]
-    [InlineData("race-0-rivals", @"place: \d")]
-    [InlineData("race-3-crash", "crashed at")]
-    [InlineData("race-6-shield", "shield passed: shields left 2, crashed False")]
-    [InlineData("race-0-finish", "finished: place [1-8]")]
-    public async Task The_moment_is_staged_and_shown(string scene, string said)
+    [InlineData("race-0-rivals+finish", "rivals", @"place: \d")]
+    [InlineData("race-3-crash", "crash", "crashed at")]
+    [InlineData("race-6-shield", "shield", "shield passed: shields left 2, crashed False")]
+    [InlineData("race-0-rivals+finish", "finish", "finished: place [1-8]")]
+    public async Task The_moment_is_staged_and_shown(string race, string moment, string said)
     {
         WindowHostProcess.RequireDisplay();
-        var race = await moments.Of(scene);
-        Assert.True(race.ExitCode == 0, $"The window host failed ({race.ExitCode}).\n{race.Errors}");
-        Assert.Matches(new Regex(said), race.Output);
-        output.WriteLine("screenshot: " + race.PicturePath);
-        var picture = Picture.Load(race.PicturePath);
+        var run = await moments.Of(race);
+        Assert.True(run.ExitCode == 0, $"The window host failed ({run.ExitCode}).\n{run.Errors}");
+        Assert.Matches(new Regex(said), run.Output);
+        var path = run.NamedPicturePath(moment);
+        output.WriteLine("screenshot: " + path);
+        var picture = Picture.Load(path);
 
         Assert.True(picture.ColourCount() > 60, $"Only {picture.ColourCount()} colours: the scene looks empty.");
-        if (scene.EndsWith("shield", StringComparison.Ordinal))
+        if (moment == "shield")
             Assert.True(BubbleShare(picture) > 0.1f, "The shield bubble does not tint the middle of the picture.");
     }
 
@@ -44,5 +45,8 @@ public sealed class RaceWindowTests(RaceMoments moments, ITestOutputHelper outpu
     }
 }
 
-/// <summary>The race's moments, each in a host of its own; 3000 frames is a generous bound, as the host takes the picture itself when the moment comes.</summary>
-public sealed class RaceMoments() : HostRuns("3000", "race-0-rivals", "race-3-crash", "race-6-shield", "race-0-finish");
+/// <summary>
+/// The race's moments: the first level's two in one race, one after the other. 3000 frames is a
+/// generous bound, as the host takes each picture itself when its moment comes.
+/// </summary>
+public sealed class RaceMoments() : HostRuns("3000", "race-0-rivals+finish", "race-3-crash", "race-6-shield");
