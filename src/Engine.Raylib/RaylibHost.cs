@@ -28,7 +28,8 @@ public sealed class RaylibHost(World world, WindowSettings? settings = null)
     /// <summary>
     /// For tests: when set, frames follow each other as fast as they draw and each steps the world by
     /// this many seconds, so a run sees the same game time on any machine; the sound device stays
-    /// closed, as it would play in real time.
+    /// closed, as it would play in real time, and the window opens without taking the focus, so
+    /// hosts side by side do not send each other focus notifications.
     /// </summary>
     public float? FixedFrameDelta { get; init; }
 
@@ -86,7 +87,7 @@ public sealed class RaylibHost(World world, WindowSettings? settings = null)
     {
         SetTraceLogLevel(TraceLogLevel.Warning);
         // Always run: keep stepping while minimised, so the pause notification and quit signals are seen.
-        SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
+        SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (FixedFrameDelta is null ? 0 : ConfigFlags.UnfocusedWindow));
         InitWindow(_settings.Width, _settings.Height, _settings.Title);
         if (!IsWindowReady())
             return false;

@@ -4,5 +4,5 @@ namespace Window.Tests;
 /// Tests that move the X server's one pointer over a game window run alone, after the others:
 /// another host's window opened over it would take the clicks.
 /// </summary>
-[CollectionDefinition(DisableParallelization = true)]
+[CollectionDefinition(nameof(RealPointer), DisableParallelization = true)]
 public sealed class RealPointer;

@@ -16,7 +16,7 @@ internal sealed class WindowHostProcess : IDisposable
     private readonly List<string> _output = [];
     private readonly List<string> _errors = [];
 
-    private WindowHostProcess(string[] arguments, bool ignoringInterrupts = false)
+    private WindowHostProcess(string[] arguments, bool ignoringInterrupts = false, ResettingDisplay? display = null)
     {
         var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
         var start = new ProcessStartInfo(ignoringInterrupts ? "/bin/sh" : dotnet)
@@ -24,6 +24,12 @@ internal sealed class WindowHostProcess : IDisposable
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
+        if (display is not null)
+        {
+            start.Environment["DISPLAY"] = display.Display;
+            if (display.Authority is not null)
+                start.Environment["XAUTHORITY"] = display.Authority;
+        }
         // As a shell starts a background job: SIGINT ignored, and the host in the shell's place.
         if (ignoringInterrupts)
             foreach (var word in new[] { "-c", "trap '' INT; exec \"$0\" \"$@\"", dotnet })
@@ -59,9 +65,12 @@ internal sealed class WindowHostProcess : IDisposable
     public static WindowHostProcess StartIgnoringInterrupts(params string[] arguments) => new(arguments, ignoringInterrupts: true);
 
     /// <summary>Runs to the end; fails the test if it takes longer than the timeout.</summary>
-    public static WindowHostProcess Run(TimeSpan timeout, params string[] arguments)
+    public static WindowHostProcess Run(TimeSpan timeout, params string[] arguments) => Run(timeout, null, arguments);
+
+    /// <summary>The same on another display.</summary>
+    public static WindowHostProcess Run(TimeSpan timeout, ResettingDisplay? display, params string[] arguments)
     {
-        var host = new WindowHostProcess(arguments);
+        var host = new WindowHostProcess(arguments, display: display);
         host.WaitForExit(timeout);
         return host;
     }

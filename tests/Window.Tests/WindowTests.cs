@@ -86,4 +86,16 @@ public sealed class WindowTests(TestSceneShot shot, ITestOutputHelper output) : 
         Assert.True(host.ExitCode == 0, $"Exit code {host.ExitCode}.\n{host.Errors}");
         Assert.Contains("quit notified", host.Output);
     }
+
+    [Fact]
+    public void The_window_opens_on_a_display_that_resets_when_its_last_client_leaves()
+    {
+        WindowHostProcess.RequireDisplay();
+        using var display = ResettingDisplay.InFrontOfCurrent();
+        Assert.SkipWhen(display is null, "DISPLAY is not a local display.");
+        var path = Path.Combine(Path.GetTempPath(), $"throttle-rush-window-reset-{Guid.NewGuid():N}.png");
+        using var host = WindowHostProcess.Run(TimeSpan.FromMinutes(1), display, "test", "2", path);
+        File.Delete(path);
+        Assert.True(host.ExitCode == 0, $"Exit code {host.ExitCode}.\n{host.Errors}");
+    }
 }
