@@ -26,26 +26,40 @@ public sealed class RaylibHost(World world, WindowSettings? settings = null)
     public double FrameMilliseconds { get; private set; }
 
     /// <summary>
+    /// For tests: when set, frames follow each other as fast as they draw and each steps the world by
+    /// this many seconds, so a run sees the same game time on any machine; the sound device stays
+    /// closed, as it would play in real time, and the window opens without taking the focus, so
+    /// hosts side by side do not send each other focus notifications.
+    /// </summary>
+    public float? FixedFrameDelta { get; init; }
+
+    /// <summary>
     /// Opens the window, lets <paramref name="start"/> build the first scene (the screen size is
     /// known by then), and runs until the window closes, the process gets SIGTERM or SIGINT, or the
     /// game quits; the quit notification runs before this returns. Returns the process exit code.
     /// </summary>
     public int Run(Action start)
     {
-        if (DisplayCheck.Problem(_settings.Title) is { } problem)
+        bool opened;
+        using (var display = DisplayCheck.Run(_settings.Title))
         {
-            Console.Error.WriteLine(problem);
-            return 1;
+            if (display.Problem is { } problem)
+            {
+                Console.Error.WriteLine(problem);
+                return 1;
+            }
+            opened = OpenWindow();
         }
         using var signals = new QuitSignals();
-        if (!OpenWindow())
+        if (!opened)
         {
             Console.Error.WriteLine($"{_settings.Title} needs a display: the window could not be opened.");
             return 1;
         }
         var renderer = _renderer = new SceneRenderer();
         var labels = new LabelRenderer();
-        var sound = SoundDevice.Open(AudioSystem.For(world));
+        using var clicks = QuickClicks.Open();
+        var sound = FixedFrameDelta is null ? SoundDevice.Open(AudioSystem.For(world)) : null;
         world.Render = () =>
         {
             renderer.Draw();
@@ -56,7 +70,7 @@ public sealed class RaylibHost(World world, WindowSettings? settings = null)
             var window = new WindowEvents(world);
             window.Deliver();
             start();
-            Loop(window, signals);
+            Loop(window, signals, clicks);
             world.NotifyQuit();
         }
         finally
@@ -73,7 +87,7 @@ public sealed class RaylibHost(World world, WindowSettings? settings = null)
     {
         SetTraceLogLevel(TraceLogLevel.Warning);
         // Always run: keep stepping while minimised, so the pause notification and quit signals are seen.
-        SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
+        SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (FixedFrameDelta is null ? 0 : ConfigFlags.UnfocusedWindow));
         InitWindow(_settings.Width, _settings.Height, _settings.Title);
         if (!IsWindowReady())
             return false;
@@ -82,7 +96,7 @@ public sealed class RaylibHost(World world, WindowSettings? settings = null)
         return true;
     }
 
-    private void Loop(WindowEvents window, QuitSignals signals)
+    private void Loop(WindowEvents window, QuitSignals signals, QuickClicks? clicks)
     {
         var pacer = new FramePacer();
         while (true)
@@ -91,16 +105,17 @@ public sealed class RaylibHost(World world, WindowSettings? settings = null)
             if (signals.Received || WindowShouldClose() || Application.IsQuitRequested)
                 return;
             window.Deliver();
-            world.Pointer = PointerReader.Read();
+            world.Pointer = PointerReader.Read(clicks);
             var start = System.Diagnostics.Stopwatch.GetTimestamp();
             BeginDrawing();
-            world.Step(pacer.BeginFrame());
+            world.Step(FixedFrameDelta ?? pacer.BeginFrame());
             // Presenting by hand instead of EndDrawing: EndDrawing also watches F12 for Raylib's own
             // screenshots and Ctrl+F12 for its GIF recorder, which have no switch to turn them off.
             Rlgl.DrawRenderBatchActive();
             SwapScreenBuffer();
             FrameMilliseconds = System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            pacer.WaitForNextFrame(Application.TargetFrameRate);
+            if (FixedFrameDelta is null)
+                pacer.WaitForNextFrame(Application.TargetFrameRate);
         }
     }
 }

@@ -7,8 +7,8 @@ namespace WindowHost;
 
 /// <summary>
 /// Tells the test what the host did: its first frame, the quit notification, and (after the
-/// chosen number of frames) a screenshot of the last frame, after which it quits. On the way it
-/// prints what each steady frame allocated, drawing included.
+/// chosen number of frames) a screenshot of the last frame, after which it quits. A scene may
+/// take named pictures on the way. It prints what each steady frame allocated, drawing included.
 /// </summary>
 public sealed class HostProbe : Component
 {
@@ -33,6 +33,13 @@ public sealed class HostProbe : Component
 
     /// <summary>Takes the screenshot this many frames from now instead (a moment of the race a scene waited for).</summary>
     public void EndAfter(int frames) => _frames = Time.FrameCount + frames;
+
+    /// <summary>
+    /// Takes a picture this many frames from now beside the screenshot, its name added to the
+    /// screenshot's ("shot.png" and "crash" make "shot-crash.png"), and runs on.
+    /// </summary>
+    public void PictureAfter(int frames, string name) =>
+        StartRoutine(SavePicture(frames, Path.ChangeExtension(_path, null) + "-" + name + ".png"));
 
     public void Capture(int frames, string path, Func<double> frameMilliseconds)
     {
@@ -68,11 +75,18 @@ public sealed class HostProbe : Component
 
     private IEnumerator SaveAndQuit()
     {
+        yield return SavePicture(0, _path);
+        Application.Quit();
+    }
+
+    private static IEnumerator SavePicture(int frames, string path)
+    {
+        for (var i = 0; i < frames; i++)
+            yield return null;
         // The end of the frame comes after drawing and before the frame is shown.
         yield return Wait.EndOfFrame;
-        if (!Screenshot.Save(_path))
-            Log.Error("Could not write the screenshot " + _path);
-        Application.Quit();
+        if (!Screenshot.Save(path))
+            Log.Error("Could not write the screenshot " + path);
     }
 
     protected override void OnApplicationQuit() => Console.WriteLine("quit notified");

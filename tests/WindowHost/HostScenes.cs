@@ -12,14 +12,18 @@ public static class HostScenes
     public sealed record HostScene(Action<World> Build, WindowSettings? Window = null);
 
     public const string Usage =
-        "test | sky | spare | game | ride-<level> | lean-<level> | race-<level>-<rivals|crash|shield|finish> | models | models-<style> | level-<index>-<distance>[,<back>,<up>] | effects | effects-<effect> | blur-<amount> | shield";
+        "test | sky | spare | game | ride-<level> | lean-<level> | race-<level>-<rivals|crash|shield|finish>[+<moment>...] | models | models-<style> | level-<index>-<distance>[,<back>,<up>] | effects | effects-<effect> | blur-<amount> | shield";
 
     public static HostScene? Find(string name) => name switch
     {
         "test" => new(_ => TestScene.Build()),
         "sky" => new(_ => SkyScene.Build()),
         "spare" => new(_ => SpareScene.Build()),
-        "game" => new(Boot.Start),
+        "game" => new(world =>
+        {
+            StateReporter.Attach();
+            Boot.Start(world);
+        }),
         "models" => new(_ => ModelsScene.Build(null), new WindowSettings(Width: 1200, Height: 600)),
         _ when name.StartsWith("models-", StringComparison.Ordinal) &&
                Enum.TryParse<BikeStyle>(name["models-".Length..], ignoreCase: true, out var style)
@@ -40,13 +44,20 @@ public static class HostScenes
         _ => null,
     };
 
-    // "race-2-crash": a moment of a race on a chosen level.
+    // "race-2-crash" or "race-0-rivals+finish": moments of a race on a chosen level, in turn.
     private static HostScene? Race(string choice)
     {
         var parts = choice.Split('-', 2);
-        if (parts.Length != 2 || !int.TryParse(parts[0], out var level) || !Enum.TryParse<RaceMoment>(parts[1], ignoreCase: true, out var moment))
+        if (parts.Length != 2 || !int.TryParse(parts[0], out var level))
             return null;
-        return new(world => HostedRace.Start<RaceDirector>(world, level, race => race.Moment = moment));
+        var moments = new List<RaceMoment>();
+        foreach (var name in parts[1].Split('+'))
+        {
+            if (!Enum.TryParse<RaceMoment>(name, ignoreCase: true, out var moment))
+                return null;
+            moments.Add(moment);
+        }
+        return new(world => HostedRace.Start<RaceDirector>(world, level, race => race.Moments = moments));
     }
 
     // "level-3-1200" or "level-3-1200,20,8": a level seen from behind and above that place on its course.

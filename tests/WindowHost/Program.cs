@@ -3,9 +3,13 @@ using Engine.Raylib;
 using Engine.Runtime;
 using WindowHost;
 
-// WindowHost <scene> <frames> <out.png>: runs a scene in the real desktop host and writes the last
-// frame to a PNG. With 0 frames it runs until the window closes or the process is signalled.
+// WindowHost [--unpaced] <scene> <frames> <out.png>: runs a scene in the real desktop host and
+// writes the last frame to a PNG. With 0 frames it runs until the window closes or the process is
+// signalled. Unpaced, frames come as fast as they draw, each a sixtieth of a second of game time.
 // WindowHost floor-<level> <frames>: the renderer's floor for that level's ride (bench only).
+var unpaced = args.FirstOrDefault() == "--unpaced";
+if (unpaced)
+    args = args[1..];
 if (args.Length == 2 && args[0].StartsWith("floor-", StringComparison.Ordinal) &&
     int.TryParse(args[0]["floor-".Length..], out var floorLevel) && int.TryParse(args[1], out var floorFrames) && floorFrames > 0)
 {
@@ -22,7 +26,7 @@ if (args.Length == 2 && args[0].StartsWith("floor-", StringComparison.Ordinal) &
 
 if (args.Length != 3 || HostScenes.Find(args[0]) is not { } scene || !int.TryParse(args[1], out var frames) || frames < 0)
 {
-    Console.Error.WriteLine($"Usage: WindowHost <{HostScenes.Usage}> <frames> <out.png>");
+    Console.Error.WriteLine($"Usage: WindowHost [--unpaced] <{HostScenes.Usage}> <frames> <out.png>");
     return 2;
 }
 
@@ -32,7 +36,7 @@ Directory.CreateDirectory(dataPath);
 try
 {
     var world = new World(new WorldOptions(dataPath, "window-host"));
-    var host = new RaylibHost(world, scene.Window);
+    var host = new RaylibHost(world, scene.Window) { FixedFrameDelta = unpaced ? 1f / 60f : null };
     var exitCode = host.Run(() =>
     {
         scene.Build(world);

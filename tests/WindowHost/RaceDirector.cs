@@ -16,9 +16,10 @@ public enum RaceMoment
 }
 
 /// <summary>
-/// Stages one moment of a race for a screenshot: picks the level, starts the race from the menu,
-/// puts the player's bike where the moment happens and takes the picture when it does. Prints
-/// what happened, for the test to read beside the picture.
+/// Stages moments of a race for pictures, one after another in the same race: picks the level,
+/// starts the race from the menu, puts the player's bike where each moment happens and takes its
+/// picture (named after it) when it does; the run ends with the last. Prints what happened, for
+/// the test to read beside the pictures.
 /// </summary>
 public sealed class RaceDirector : HostedRace
 {
@@ -27,11 +28,15 @@ public sealed class RaceDirector : HostedRace
     private const float RunUp = 110f;
     private const float RivalsPace = 28f;
 
-    public RaceMoment Moment { get; set; }
+    public IReadOnlyList<RaceMoment> Moments { get; set; } = [];
+
+    private RaceMoment Moment => Moments[_next];
 
     private readonly List<Blocker> _blockers = [];
     private float _raceTime;
+    private int _next;
     private bool _staged;
+    private int _waitFrames;
     private bool _shot;
     private float _target;
 
@@ -49,6 +54,12 @@ public sealed class RaceDirector : HostedRace
     {
         if (_shot || RacingBike() is not { coursePath: { } course } mover)
             return;
+        // The last picture is still to be taken: the next moment is staged after it.
+        if (_waitFrames > 0)
+        {
+            _waitFrames--;
+            return;
+        }
         _raceTime += Time.DeltaTime;
         // About the pace of a held finger, so the moments come soon; slower for the rivals to come by.
         mover.minSpeed = Moment == RaceMoment.Rivals ? RivalsPace : 55f;
@@ -151,7 +162,15 @@ public sealed class RaceDirector : HostedRace
 
     private void Shoot(int frames)
     {
-        _shot = true;
-        GameObject.FindObjectOfType<HostProbe>()?.EndAfter(frames);
+        var probe = GameObject.FindObjectOfType<HostProbe>();
+        probe?.PictureAfter(frames, Moment.ToString().ToLowerInvariant());
+        if (_next == Moments.Count - 1)
+        {
+            _shot = true;
+            probe?.EndAfter(frames + 1);
+            return;
+        }
+        _next++;
+        (_staged, _raceTime, _waitFrames) = (false, 0f, frames + 1);
     }
 }

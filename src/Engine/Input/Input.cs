@@ -2,8 +2,11 @@ using System.Numerics;
 
 namespace Engine.Runtime;
 
-/// <summary>The pointer as the host saw it at the start of a frame: position in pixels (origin bottom-left) and whether it is held.</summary>
-public readonly record struct PointerSample(Vector2 Position, bool Held);
+/// <summary>
+/// The pointer as the host saw it at the start of a frame: position in pixels (origin bottom-left),
+/// whether it is held, and whether it was pressed and let go again since the last sample, too quickly to be seen held.
+/// </summary>
+public readonly record struct PointerSample(Vector2 Position, bool Held, bool Tapped = false);
 
 /// <summary>The current world's pointer (the mouse standing in for the first touch), as of this frame.</summary>
 public static class Input
@@ -52,10 +55,12 @@ public static class Input
             Delta = _hasPosition ? sample.Position - Position : Vector2.Zero;
             Position = sample.Position;
             _hasPosition = true;
-            Held = sample.Held;
-            Pressed = sample.Held && !_wasHeld;
-            Released = !sample.Held && _wasHeld;
-            _wasHeld = sample.Held;
+            // A tap is held for this frame and let go at the next, as the shortest press would be.
+            var held = sample.Held || (sample.Tapped && !_wasHeld);
+            Held = held;
+            Pressed = held && !_wasHeld;
+            Released = !held && _wasHeld;
+            _wasHeld = held;
         }
     }
 }

@@ -45,6 +45,35 @@ public class InputTests
     }
 
     [Fact]
+    public void A_tap_between_two_samples_is_pressed_on_its_frame_and_released_on_the_next()
+    {
+        using var world = new TestWorld();
+        (bool Held, bool Tapped)[] samples = [(false, false), (false, true), (false, false), (true, false), (true, true), (false, false), (false, true), (true, false)];
+        var seen = new List<(bool Held, bool Pressed, bool Released)>();
+
+        foreach (var (held, tapped) in samples)
+        {
+            world.World.Pointer = new PointerSample(new Vector2(10, 20), held, tapped);
+            world.Step();
+            seen.Add((Pointer.PointerHeld, Pointer.PointerPressed, Pointer.PointerReleased));
+        }
+
+        // A tap while held changes nothing; a press straight after a tap carries its hold on.
+        Assert.Equal(
+            [
+                (false, false, false),
+                (true, true, false),
+                (false, false, true),
+                (true, true, false),
+                (true, false, false),
+                (false, false, true),
+                (true, true, false),
+                (true, false, false),
+            ],
+            seen);
+    }
+
+    [Fact]
     public void The_mouse_axes_are_the_pointers_movement_this_frame_a_unit_for_ten_pixels_held_or_not()
     {
         using var world = new TestWorld();

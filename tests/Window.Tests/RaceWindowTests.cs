@@ -1,41 +1,31 @@
 using System.Text.RegularExpressions;
-using Xunit.Abstractions;
 
-namespace Game.Tests.Window;
+namespace Window.Tests;
 
 /// <summary>
 /// The race's moments in the real window, one screenshot each: the rivals around the player, a
 /// crash into a blocker, a shielded pass through one, and the finish arch. The host stages each
 /// moment and says what happened; the picture must be the dressed scene with what the moment shows.
 /// </summary>
-public sealed class RaceWindowTests(ITestOutputHelper output)
+public sealed class RaceWindowTests(RaceMoments moments, ITestOutputHelper output) : IClassFixture<RaceMoments>
 {
-    // A generous bound: the host takes the picture itself when the moment comes.
-    private const string Frames = "3000";
-
     [Theory]
-    [InlineData("race-0-rivals", @"place: \d")]
-    [InlineData("race-3-crash", "crashed at")]
-    [InlineData("race-6-shield", "shield passed: shields left 2, crashed False")]
-    [InlineData("race-0-finish", "finished: place [1-8]")]
-    public void The_moment_is_staged_and_shown(string scene, string said)
+    [InlineData("race-0-rivals+finish", "rivals", @"place: \d")]
+    [InlineData("race-3-crash", "crash", "crashed at")]
+    [InlineData("race-6-shield", "shield", "shield passed: shields left 2, crashed False")]
+    [InlineData("race-0-rivals+finish", "finish", "finished: place [1-8]")]
+    public async Task The_moment_is_staged_and_shown(string race, string moment, string said)
     {
-        if (WindowHostProcess.NoDisplay is { } reason)
-        {
-            output.WriteLine(reason);
-            return;
-        }
-        var path = Path.Combine(Path.GetTempPath(), $"throttle-rush-{scene}.png");
-        using (var host = WindowHostProcess.Run(TimeSpan.FromMinutes(2), scene, Frames, path))
-        {
-            Assert.True(host.ExitCode == 0, $"The window host failed ({host.ExitCode}).\n{host.Errors}");
-            Assert.Matches(new Regex(said), host.Output);
-        }
+        WindowHostProcess.RequireDisplay();
+        var run = await moments.Of(race);
+        Assert.True(run.ExitCode == 0, $"The window host failed ({run.ExitCode}).\n{run.Errors}");
+        Assert.Matches(new Regex(said), run.Output);
+        var path = run.NamedPicturePath(moment);
         output.WriteLine("screenshot: " + path);
         var picture = Picture.Load(path);
 
         Assert.True(picture.ColourCount() > 60, $"Only {picture.ColourCount()} colours: the scene looks empty.");
-        if (scene.EndsWith("shield", StringComparison.Ordinal))
+        if (moment == "shield")
             Assert.True(BubbleShare(picture) > 0.1f, "The shield bubble does not tint the middle of the picture.");
     }
 
@@ -54,3 +44,9 @@ public sealed class RaceWindowTests(ITestOutputHelper output)
         return (float)tinted / all;
     }
 }
+
+/// <summary>
+/// The race's moments: the first level's two in one race, one after the other. 3000 frames is a
+/// generous bound, as the host takes each picture itself when its moment comes.
+/// </summary>
+public sealed class RaceMoments() : HostRuns("3000", "race-0-rivals+finish", "race-3-crash", "race-6-shield");

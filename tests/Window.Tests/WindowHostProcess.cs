@@ -1,38 +1,57 @@
 using System.Diagnostics;
 using System.Reflection;
 
-namespace Game.Tests.Window;
+namespace Window.Tests;
 
-/// <summary>The built window host (tests/WindowHost), run in a process of its own under the current display.</summary>
+/// <summary>
+/// The built window host (tests/WindowHost), run unpaced in a process of its own under the current
+/// display. Hosts draw in software under Xvfb, a few cores each, so only so many run at once.
+/// </summary>
 internal sealed class WindowHostProcess : IDisposable
 {
+    private static readonly SemaphoreSlim Slots = new(Math.Max(1, Environment.ProcessorCount / 2));
+
     private readonly Process _process;
+    private bool _holdsSlot;
     private readonly List<string> _output = [];
     private readonly List<string> _errors = [];
 
-    private WindowHostProcess(params string[] arguments)
+    private WindowHostProcess(string[] arguments, bool ignoringInterrupts = false, ResettingDisplay? display = null)
     {
-        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
+        var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
+        var start = new ProcessStartInfo(ignoringInterrupts ? "/bin/sh" : dotnet)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
+        if (display is not null)
+        {
+            start.Environment["DISPLAY"] = display.Display;
+            if (display.Authority is not null)
+                start.Environment["XAUTHORITY"] = display.Authority;
+        }
+        // As a shell starts a background job: SIGINT ignored, and the host in the shell's place.
+        if (ignoringInterrupts)
+            foreach (var word in new[] { "-c", "trap '' INT; exec \"$0\" \"$@\"", dotnet })
+                start.ArgumentList.Add(word);
         start.ArgumentList.Add(HostPath);
+        start.ArgumentList.Add("--unpaced");
         foreach (var argument in arguments)
             start.ArgumentList.Add(argument);
         _process = new Process { StartInfo = start };
         _process.OutputDataReceived += (_, e) => Keep(_output, e.Data);
         _process.ErrorDataReceived += (_, e) => Keep(_errors, e.Data);
+        Slots.Wait();
+        _holdsSlot = true;
         _process.Start();
         _process.BeginOutputReadLine();
         _process.BeginErrorReadLine();
     }
 
-    /// <summary>Why window tests cannot run here, or null when they can.</summary>
-    public static string? NoDisplay =>
-        string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
-            ? "Window test not run: no DISPLAY (run the tests under xvfb-run -a, as .ci/run does)."
-            : null;
+    /// <summary>Reports the test as skipped when there is no display to open a window on.</summary>
+    public static void RequireDisplay() =>
+        Assert.SkipWhen(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")),
+            "No DISPLAY: window tests need one (run them under xvfb-run -a, as .ci/run does).");
 
     private static string HostPath =>
         typeof(WindowHostProcess).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
@@ -42,10 +61,16 @@ internal sealed class WindowHostProcess : IDisposable
 
     public static WindowHostProcess Start(params string[] arguments) => new(arguments);
 
+    /// <summary>Starts the host with SIGINT ignored, as it is inherited from a shell's background job.</summary>
+    public static WindowHostProcess StartIgnoringInterrupts(params string[] arguments) => new(arguments, ignoringInterrupts: true);
+
     /// <summary>Runs to the end; fails the test if it takes longer than the timeout.</summary>
-    public static WindowHostProcess Run(TimeSpan timeout, params string[] arguments)
+    public static WindowHostProcess Run(TimeSpan timeout, params string[] arguments) => Run(timeout, null, arguments);
+
+    /// <summary>The same on another display.</summary>
+    public static WindowHostProcess Run(TimeSpan timeout, ResettingDisplay? display, params string[] arguments)
     {
-        var host = new WindowHostProcess(arguments);
+        var host = new WindowHostProcess(arguments, display: display);
         host.WaitForExit(timeout);
         return host;
     }
@@ -75,6 +100,7 @@ internal sealed class WindowHostProcess : IDisposable
             Assert.Fail($"The window host did not end within {timeout}.\n{Output}\n{Errors}");
         }
         _process.WaitForExit();
+        ReleaseSlot();
     }
 
     public void Signal(string name)
@@ -104,10 +130,20 @@ internal sealed class WindowHostProcess : IDisposable
             return string.Join('\n', lines);
     }
 
+    private void ReleaseSlot()
+    {
+        if (!_holdsSlot)
+            return;
+        _holdsSlot = false;
+        Slots.Release();
+    }
+
     public void Dispose()
     {
         if (!_process.HasExited)
             _process.Kill();
+        _process.WaitForExit();
+        ReleaseSlot();
         _process.Dispose();
     }
 }

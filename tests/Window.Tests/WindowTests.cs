@@ -1,7 +1,6 @@
 using Engine.Rendering;
-using Xunit.Abstractions;
 
-namespace Game.Tests.Window;
+namespace Window.Tests;
 
 /// <summary>
 /// The real desktop host under a display (Xvfb in CI): what it draws and how it ends. The test scene
@@ -23,8 +22,7 @@ public sealed class WindowTests(TestSceneShot shot, ITestOutputHelper output) : 
     [Fact]
     public void The_background_is_the_camera_clear_colour()
     {
-        if (Skipped())
-            return;
+        WindowHostProcess.RequireDisplay();
         var picture = shot.Picture;
         Assert.Equal((540, 960), (picture.Width, picture.Height));
         Assert.True(picture.BorderShare(Background, tolerance: 3) > 0.95f, "The border is not the clear colour.");
@@ -33,8 +31,7 @@ public sealed class WindowTests(TestSceneShot shot, ITestOutputHelper output) : 
     [Fact]
     public void The_sphere_is_lit_from_the_sun_side_and_faces_the_camera()
     {
-        if (Skipped())
-            return;
+        WindowHostProcess.RequireDisplay();
         var picture = shot.Picture;
         var centre = picture.Brightness(CentreX, CentreY);
         var sunSide = picture.Brightness(CentreX - Reach, CentreY - Reach);
@@ -52,8 +49,7 @@ public sealed class WindowTests(TestSceneShot shot, ITestOutputHelper output) : 
     [Fact]
     public void The_sphere_has_no_holes_where_its_pieces_meet()
     {
-        if (Skipped())
-            return;
+        WindowHostProcess.RequireDisplay();
         var picture = shot.Picture;
         const int radius = 185;
         var holes = 0;
@@ -67,8 +63,7 @@ public sealed class WindowTests(TestSceneShot shot, ITestOutputHelper output) : 
     [Fact]
     public void Right_is_right_and_up_is_up()
     {
-        if (Skipped())
-            return;
+        WindowHostProcess.RequireDisplay();
         var picture = shot.Picture;
         const int half = 270;
         Assert.True(picture.Count(Marker, 3, half, 0, half, 480) > 2000, "The marker is not in the upper right.");
@@ -77,13 +72,14 @@ public sealed class WindowTests(TestSceneShot shot, ITestOutputHelper output) : 
     }
 
     [Theory]
-    [InlineData("TERM")]
-    [InlineData("INT")]
-    public void A_signal_ends_the_run_after_the_quit_notification(string signal)
+    [InlineData("TERM", false)]
+    [InlineData("INT", false)]
+    [InlineData("INT", true)]
+    public void A_signal_ends_the_run_after_the_quit_notification(string signal, bool startedIgnoringInterrupts)
     {
-        if (Skipped())
-            return;
-        using var host = WindowHostProcess.Start("test", "0", Path.Combine(Path.GetTempPath(), "unused.png"));
+        WindowHostProcess.RequireDisplay();
+        string[] arguments = ["test", "0", Path.Combine(Path.GetTempPath(), "unused.png")];
+        using var host = startedIgnoringInterrupts ? WindowHostProcess.StartIgnoringInterrupts(arguments) : WindowHostProcess.Start(arguments);
         host.WaitForLine("first frame", TimeSpan.FromMinutes(1));
         host.Signal(signal);
         host.WaitForExit(TimeSpan.FromSeconds(30));
@@ -91,11 +87,15 @@ public sealed class WindowTests(TestSceneShot shot, ITestOutputHelper output) : 
         Assert.Contains("quit notified", host.Output);
     }
 
-    private bool Skipped()
+    [Fact]
+    public void The_window_opens_on_a_display_that_resets_when_its_last_client_leaves()
     {
-        if (WindowHostProcess.NoDisplay is not { } reason)
-            return false;
-        output.WriteLine(reason);
-        return true;
+        WindowHostProcess.RequireDisplay();
+        using var display = ResettingDisplay.InFrontOfCurrent();
+        Assert.SkipWhen(display is null, "DISPLAY is not a local display.");
+        var path = Path.Combine(Path.GetTempPath(), $"throttle-rush-window-reset-{Guid.NewGuid():N}.png");
+        using var host = WindowHostProcess.Run(TimeSpan.FromMinutes(1), display, "test", "2", path);
+        File.Delete(path);
+        Assert.True(host.ExitCode == 0, $"Exit code {host.ExitCode}.\n{host.Errors}");
     }
 }

@@ -1,7 +1,6 @@
 using Engine.Rendering;
-using Xunit.Abstractions;
 
-namespace Game.Tests.Window;
+namespace Window.Tests;
 
 /// <summary>
 /// The window host's sky scene: a procedural sky seen by a level camera with a 90° view, so the
@@ -31,8 +30,7 @@ public sealed class SkyWindowTests(SkySceneShot shot, ITestOutputHelper output) 
     [Fact]
     public void The_sky_deepens_from_the_horizon_across_the_middle_to_the_zenith_colour_at_the_top()
     {
-        if (Skipped())
-            return;
+        WindowHostProcess.RequireDisplay();
         var picture = shot.Picture;
         output.WriteLine($"top {picture[270, 3]}, horizon {picture[40, 478]} and {picture[500, 478]}, bottom {picture[270, 950]}");
 
@@ -47,8 +45,7 @@ public sealed class SkyWindowTests(SkySceneShot shot, ITestOutputHelper output) 
     [Fact]
     public void A_textured_sign_shows_its_checks_sharp_and_scrolled_by_its_offset()
     {
-        if (Skipped())
-            return;
+        WindowHostProcess.RequireDisplay();
         var picture = shot.Picture;
         var all = SignSize * SignSize;
         Assert.True(picture.Count(SignFirst, 6, SignLeft, SignTop, SignSize, SignSize) > all * 2 / 5, "Too little red on the sign.");
@@ -64,8 +61,7 @@ public sealed class SkyWindowTests(SkySceneShot shot, ITestOutputHelper output) 
     [Fact]
     public void The_blob_shadow_darkens_the_floor_softly_without_hiding_it()
     {
-        if (Skipped())
-            return;
+        WindowHostProcess.RequireDisplay();
         var picture = shot.Picture;
         var open = picture.Brightness(100, ShadowY);
         var middle = picture.Brightness(ShadowX, ShadowY);
@@ -80,8 +76,7 @@ public sealed class SkyWindowTests(SkySceneShot shot, ITestOutputHelper output) 
     [Fact]
     public void Only_what_the_camera_can_see_is_drawn_and_the_sky_counts_as_a_draw()
     {
-        if (Skipped())
-            return;
+        WindowHostProcess.RequireDisplay();
         // The sky, the floor, the sphere, its shadow and the sign; not the crates behind the camera or beyond its far clip.
         Assert.Equal(5, shot.DrawCalls);
     }
@@ -91,13 +86,5 @@ public sealed class SkyWindowTests(SkySceneShot shot, ITestOutputHelper output) 
     {
         var pixel = picture[SignLeft + column * Cell + Cell / 2, SignTop + SignSize - row * Cell - Cell / 2];
         return pixel.DistanceTo(SignFirst) <= 6 ? SignFirst : pixel.DistanceTo(SignSecond) <= 6 ? SignSecond : pixel;
-    }
-
-    private bool Skipped()
-    {
-        if (WindowHostProcess.NoDisplay is not { } reason)
-            return false;
-        output.WriteLine(reason);
-        return true;
     }
 }

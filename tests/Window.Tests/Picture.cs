@@ -1,6 +1,6 @@
 using Raylib_cs;
 
-namespace Game.Tests.Window;
+namespace Window.Tests;
 
 /// <summary>A pixel's colour, 0–255 a channel.</summary>
 internal readonly record struct Rgb(byte R, byte G, byte B)

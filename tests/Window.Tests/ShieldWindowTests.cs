@@ -1,7 +1,6 @@
 using Engine.Rendering;
-using Xunit.Abstractions;
 
-namespace Game.Tests.Window;
+namespace Window.Tests;
 
 /// <summary>
 /// The window host's shield scene: the game's shield bubble seen from its front, 1.12 across and
@@ -20,11 +19,7 @@ public sealed class ShieldWindowTests(ShieldSceneShot shot, ITestOutputHelper ou
     [Fact]
     public void The_bubble_flashes_bright_at_the_hit_and_stays_a_soft_see_through_shell_elsewhere()
     {
-        if (WindowHostProcess.NoDisplay is { } reason)
-        {
-            output.WriteLine(reason);
-            return;
-        }
+        WindowHostProcess.RequireDisplay();
         var picture = shot.Picture;
         var hit = picture.Brightness(HitX, Y);
         var mirror = picture.Brightness(MirrorX, Y);

@@ -1,6 +1,5 @@
-using Xunit.Abstractions;
 
-namespace Game.Tests.Window;
+namespace Window.Tests;
 
 /// <summary>
 /// The window host's effects scene, two and a half seconds in: the confetti fountain fills the
@@ -28,8 +27,7 @@ public sealed class EffectsWindowTests(EffectsSceneShot shot, NitroSceneShot nit
     [Fact]
     public void The_confetti_fills_the_upper_half_with_scraps_of_every_colour()
     {
-        if (Skipped())
-            return;
+        WindowHostProcess.RequireDisplay();
         var picture = shot.Picture;
         var counts = new int[Hues.Length];
         for (var y = ConfettiTop; y < ConfettiBottom; y++)
@@ -54,8 +52,7 @@ public sealed class EffectsWindowTests(EffectsSceneShot shot, NitroSceneShot nit
     [Fact]
     public void The_nitro_flame_glows_blue_at_its_nozzle_and_burns_orange_beyond_it()
     {
-        if (Skipped())
-            return;
+        WindowHostProcess.RequireDisplay();
         var picture = nitro.Picture;
         var blue = 0;
         for (var y = NozzleY - 50; y < NozzleY + 50; y++)
@@ -76,19 +73,10 @@ public sealed class EffectsWindowTests(EffectsSceneShot shot, NitroSceneShot nit
     [Fact]
     public void Each_effect_is_one_draw_call_and_drawing_them_allocates_nothing()
     {
-        if (Skipped())
-            return;
+        WindowHostProcess.RequireDisplay();
         // Eleven effects (counting the parts of the flame, the crash, the sparkle and the spray)
         // with hundreds of particles; an effect between two strikes may have none to draw.
         Assert.InRange(shot.DrawCalls, 6, 11);
         Assert.Equal(0, shot.GcBytesPerFrame);
-    }
-
-    private bool Skipped()
-    {
-        if (WindowHostProcess.NoDisplay is not { } reason)
-            return false;
-        output.WriteLine(reason);
-        return true;
     }
 }

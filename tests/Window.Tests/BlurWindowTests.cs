@@ -1,7 +1,6 @@
 using Engine.Rendering;
-using Xunit.Abstractions;
 
-namespace Game.Tests.Window;
+namespace Window.Tests;
 
 /// <summary>
 /// The window host's blur scenes: a white unlit box 0.6 across glides left to right, 0.15 a frame,
@@ -20,8 +19,7 @@ public sealed class BlurWindowTests(StrongBlurSceneShot blurred, NoBlurSceneShot
     [Fact]
     public void Strong_blur_leaves_a_trail_that_fades_behind_the_moving_box()
     {
-        if (Skipped())
-            return;
+        WindowHostProcess.RequireDisplay();
         var picture = blurred.Picture;
         var background = picture.Brightness(270, 700);
         var near = picture.Brightness(BoxX - 60, BoxY);
@@ -41,8 +39,7 @@ public sealed class BlurWindowTests(StrongBlurSceneShot blurred, NoBlurSceneShot
     [Fact]
     public void Without_blur_the_picture_through_the_effect_is_the_camera_s_own()
     {
-        if (Skipped())
-            return;
+        WindowHostProcess.RequireDisplay();
         var picture = sharp.Picture;
         output.WriteLine($"box {picture[BoxX, BoxY]}, behind it {picture[BoxX - 60, BoxY]}");
 
@@ -52,13 +49,5 @@ public sealed class BlurWindowTests(StrongBlurSceneShot blurred, NoBlurSceneShot
         // Nothing left behind it.
         Assert.True(picture[BoxX - 60, BoxY].DistanceTo(Background) <= 3, "A trail is left without blur.");
         Assert.True(picture[BoxX - 110, BoxY].DistanceTo(Background) <= 3, "A trail is left without blur.");
-    }
-
-    private bool Skipped()
-    {
-        if (WindowHostProcess.NoDisplay is not { } reason)
-            return false;
-        output.WriteLine(reason);
-        return true;
     }
 }

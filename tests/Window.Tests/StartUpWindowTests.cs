@@ -1,18 +1,13 @@
-using Xunit.Abstractions;
 
-namespace Game.Tests.Window;
+namespace Window.Tests;
 
-public sealed class StartUpWindowTests(ITestOutputHelper output)
+public sealed class StartUpWindowTests
 {
     [Fact]
     public void The_game_walks_from_the_start_up_screens_to_the_gameplay_scene()
     {
-        if (WindowHostProcess.NoDisplay is { } reason)
-        {
-            output.WriteLine(reason);
-            return;
-        }
-        // Frames are paced to 60 a second at most, so 600 frames are at least the 8 s to the menu.
+        WindowHostProcess.RequireDisplay();
+        // Each frame is a sixtieth of a second of game time, so 600 frames are the 8 s to the menu and more.
         var path = Path.Combine(Path.GetTempPath(), $"throttle-rush-start-{Guid.NewGuid():N}.png");
         using (var host = WindowHostProcess.Run(TimeSpan.FromMinutes(2), "game", "600", path))
             Assert.True(host.ExitCode == 0, $"The window host failed ({host.ExitCode}).\n{host.Errors}");

@@ -1,32 +1,24 @@
 using System.Diagnostics;
 using System.Text.RegularExpressions;
-using Xunit.Abstractions;
 
-namespace Game.Tests.Window;
+namespace Window.Tests;
 
 /// <summary>
 /// A real drag across the window, as a finger steering: the X server's pointer is pressed over the
 /// game and swept sideways and back while the race runs, and the picture is taken as the rider
 /// leans well into the turn.
 /// </summary>
+[Collection(nameof(RealPointer))]
 public sealed class LeanWindowTests(ITestOutputHelper output)
 {
     [Fact]
     public void Dragging_across_the_window_steers_the_bike_and_leans_its_rider()
     {
-        if (WindowHostProcess.NoDisplay is { } reason)
-        {
-            output.WriteLine(reason);
-            return;
-        }
+        WindowHostProcess.RequireDisplay();
         var path = Path.Combine(Path.GetTempPath(), "throttle-rush-lean.png");
         using var host = WindowHostProcess.Start("lean-0", "1500", path);
         host.WaitForLine("racing", TimeSpan.FromMinutes(1));
-        if (!Drag(host.Id))
-        {
-            output.WriteLine("Lean test not run: xdotool is not installed (.ci/run installs it).");
-            return;
-        }
+        Assert.SkipUnless(Drag(host.Id), "xdotool is not installed (.ci/run installs it).");
         host.WaitForExit(TimeSpan.FromMinutes(1));
 
         Assert.True(host.ExitCode == 0, $"The window host failed ({host.ExitCode}).\n{host.Errors}");
@@ -39,7 +31,8 @@ public sealed class LeanWindowTests(ITestOutputHelper output)
     }
 
     // The game's own window (its process also owns a hidden helper) pressed in the middle, then
-    // swept to the right and back, a step a frame or so. False when there is no xdotool to do it.
+    // swept to the right and back, a step a frame or so: the rider leans while the finger moves
+    // every frame. False when there is no xdotool to do it.
     private static bool Drag(int pid)
     {
         var steps = new List<string> { "search", "--sync", "--all", "--onlyvisible", "--pid", pid.ToString(), "--name", "Throttle", "mousemove", "--window", "%1", "270", "600", "mousedown", "1", "sleep", "0.2" };

@@ -1,4 +1,4 @@
-namespace Game.Tests.Window;
+namespace Window.Tests;
 
 /// <summary>Runs one of the window host's scenes once and keeps its last frame.</summary>
 public abstract class SceneShot : IDisposable

@@ -1,13 +1,9 @@
-using Xunit.Abstractions;
 
-namespace Game.Tests.Window;
+namespace Window.Tests;
 
 /// <summary>Each level raced in the real window: the picture is a dressed scene, not an empty one.</summary>
-public sealed class LevelWindowTests(ITestOutputHelper output)
+public sealed class LevelWindowTests(LevelRides rides, ITestOutputHelper output) : IClassFixture<LevelRides>
 {
-    // The menu is up about 8.2 s after start; a second of riding follows at 60 frames a second.
-    private const string Frames = "620";
-
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
@@ -19,18 +15,13 @@ public sealed class LevelWindowTests(ITestOutputHelper output)
     [InlineData(7)]
     [InlineData(8)]
     [InlineData(9)]
-    public void A_ride_on_the_level_shows_a_lit_dressed_course(int level)
+    public async Task A_ride_on_the_level_shows_a_lit_dressed_course(int level)
     {
-        if (WindowHostProcess.NoDisplay is { } reason)
-        {
-            output.WriteLine(reason);
-            return;
-        }
-        var path = Path.Combine(Path.GetTempPath(), $"throttle-rush-level-{level}.png");
-        using (var host = WindowHostProcess.Run(TimeSpan.FromMinutes(2), $"ride-{level}", Frames, path))
-            Assert.True(host.ExitCode == 0, $"The window host failed ({host.ExitCode}).\n{host.Errors}");
-        var picture = Picture.Load(path);
-        output.WriteLine("screenshot: " + path);
+        WindowHostProcess.RequireDisplay();
+        var ride = await rides.Of($"ride-{level}");
+        Assert.True(ride.ExitCode == 0, $"The window host failed ({ride.ExitCode}).\n{ride.Errors}");
+        output.WriteLine("screenshot: " + ride.PicturePath);
+        var picture = Picture.Load(ride.PicturePath);
 
         // Many distinct colours and both bright and dark areas: sky, road, props and the bike.
         float darkest = 255f, brightest = 0f;
@@ -44,3 +35,6 @@ public sealed class LevelWindowTests(ITestOutputHelper output)
         Assert.True(brightest - darkest > 120f, "No contrast: the scene looks blank.");
     }
 }
+
+/// <summary>A ride on every level. The menu is up about 8.2 s after start; a second of riding follows at 60 frames a second.</summary>
+public sealed class LevelRides() : HostRuns("620", [.. Enumerable.Range(0, 10).Select(level => $"ride-{level}")]);
