@@ -49,20 +49,25 @@ public sealed class RivalTests : IDisposable
     [Fact]
     public void A_rival_far_behind_surges_and_one_far_ahead_slows()
     {
+        // The boost spent under the menu, and the gap held each frame: the rival's swerves change nothing.
+        RideFixture.State.ChangeGameState(GameState.Menu);
+        _ride.Run(8.5f);
         RideFixture.State.ChangeGameState(GameState.GamePlay);
         var baseSpeed = Rival.pathMover!.maxSpeed;
-        _ride.Run(8.5f);
-        _ride.Player.distanceTravelled = Rival.pathMover.distanceTravelled + 80f;
-        _ride.Run(0.02f);
-        _ride.Player.distanceTravelled = Rival.pathMover.distanceTravelled + 80f;
-        _ride.Run(2f);
+        KeepPlayerAhead(80f, 2f);
         Assert.True(Rival.pathMover.maxSpeed > 2f * baseSpeed, "no surge");
 
-        _ride.Player.distanceTravelled = Rival.pathMover.distanceTravelled - 400f;
-        _ride.Run(0.02f);
-        _ride.Player.distanceTravelled = Rival.pathMover.distanceTravelled - 400f;
-        _ride.Run(3f);
+        KeepPlayerAhead(-400f, 3f);
         Assert.True(Rival.pathMover.maxSpeed < 0.9f * baseSpeed, "no slowing ahead");
+    }
+
+    private void KeepPlayerAhead(float gap, float seconds)
+    {
+        for (var t = 0f; t < seconds; t += TestWorld.Frame)
+        {
+            _ride.Player.distanceTravelled = Rival.pathMover!.distanceTravelled + gap;
+            _ride.Step();
+        }
     }
 
     [Fact]
