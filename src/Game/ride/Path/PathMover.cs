@@ -310,10 +310,10 @@ public sealed class PathMover : Component
         isCrashed = true;
         crashTimer = 0f;
         speed = 0f;
+        PlayCrashEffect();
         if (!isAi)
             Events.Generic.OnPlaySound?.Invoke(CrashSound);
         rb?.AddForce(-Vector3.UnitZ * CrashImpulse, ForceMode.Impulse);
-        crashEffect?.SetActive(true);
         if (!isAi)
             CoroutineRunner.Instance.WaitForTimeDelayAndExecute(RequestCrashAdvert, 1f);
     }
@@ -333,6 +333,8 @@ public sealed class PathMover : Component
         crashTimer += Time.DeltaTime;
         if (crashTimer < respawnDelay)
             return true;
+        // Only a crash's burst is put away; a fall's plays on round the bike put back.
+        crashEffect?.SetActive(false);
         RespawnAhead(respawnAdvanceDistance);
         isCrashed = false;
         return false;
@@ -348,7 +350,17 @@ public sealed class PathMover : Component
         }
         isFalling = true;
         speed = 0f;
+        PlayCrashEffect();
         Events.Generic.OnPlaySound?.Invoke(CrashSound);
+    }
+
+    /// <summary>Plays the crash burst afresh, even while the last one still plays out.</summary>
+    private void PlayCrashEffect()
+    {
+        if (crashEffect is null)
+            return;
+        crashEffect.SetActive(false);
+        crashEffect.SetActive(true);
     }
 
     /// <summary>A pending fall respawns the rider ahead; never reports a crash.</summary>
@@ -358,6 +370,8 @@ public sealed class PathMover : Component
         {
             isFalling = false;
             RespawnAhead(fallAheadTempVariable);
+            // Put back before the burst's first particles: it starts afresh where the bike reappears, not smeared along the way.
+            PlayCrashEffect();
         }
         return false;
     }
@@ -370,7 +384,6 @@ public sealed class PathMover : Component
 
     private void RespawnAhead(float aheadDistance)
     {
-        crashEffect?.SetActive(false);
         if (rb is not null)
         {
             rb.Constraints = RigidbodyConstraints.FreezeRotation;
