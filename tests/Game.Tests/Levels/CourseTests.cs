@@ -69,7 +69,7 @@ public sealed class CourseTests(BuiltCourses built) : IClassFixture<BuiltCourses
         var road = new MeshProbe(parts.Road);
         var anything = new MeshProbe(parts.Road, parts.Scenery);
         var gaps = parts.Places.Jumps.Select(j => j.Gap).ToList();
-        var holes = parts.Places.FallZones.Select(f => (From: f.Distance - f.Size.Z / 2f, To: f.Distance + f.Size.Z / 2f, Side: MathF.Sign(f.Offset))).ToList();
+        var holes = parts.Places.FallZones.Select(f => (f.Hole.From, f.Hole.To, f.Side)).ToList();
         var plaza = parts.Places.DeviationZones.Select(z => z.Zone.Distance).ToList();
         var flights = 0;
         for (var d = -5f; d <= parts.FinishDistance + 100f; d += 1f)
@@ -120,7 +120,7 @@ public sealed class CourseTests(BuiltCourses built) : IClassFixture<BuiltCourses
         Assert.NotEmpty(places.Jumps);
         Assert.Equal(2, places.DeviationZones.Count);
         Assert.All(places.Blockers, b => Assert.True(b.Distance + b.Size.Z / 2f < clearFrom, $"A blocker at {b.Distance} is too near the finish."));
-        Assert.All(places.FallZones, f => Assert.True(f.Distance + f.Size.Z / 2f < clearFrom, $"A fall zone at {f.Distance} is too near the finish."));
+        Assert.All(places.FallZones, f => Assert.True(f.Hole.To < clearFrom, $"A fall zone at {f.Hole.From} is too near the finish."));
 
         var road = new MeshProbe(parts.Road);
         var gaps = places.Jumps.Select(j => j.Gap).ToList();
@@ -131,10 +131,10 @@ public sealed class CourseTests(BuiltCourses built) : IClassFixture<BuiltCourses
             var onRoad = road.Down(piece.Object.Transform.Position, piece.Size.Y);
             Assert.True(onRoad is { } y && MathF.Abs(piece.Object.Transform.Position.Y - piece.Size.Y / 2f - y) < 0.05f, $"The piece at {piece.Distance} does not stand on the road.");
         }
-        foreach (var zone in places.FallZones)
-            Assert.Null(road.Down(zone.Object.Transform.Position + Vector3.UnitY * 3f, 6f));
+        foreach (var fall in places.FallZones)
+            Assert.Null(road.Down(fall.Zone.Object.Transform.Position + Vector3.UnitY * 3f, 6f));
         var distances = places.Jumps.Select(j => j.TakeOff.Distance).Concat(places.Blockers.Select(b => b.Distance))
-            .Concat(places.FallZones.Select(f => f.Distance)).Concat(places.ObstacleStacks.Select(s => s.Stack.Distance)).Order().ToList();
+            .Concat(places.FallZones.Select(f => f.Zone.Distance)).Concat(places.ObstacleStacks.Select(s => s.Stack.Distance)).Order().ToList();
         for (var i = 1; i < distances.Count; i++)
             Assert.True(distances[i] - distances[i - 1] > 25f, $"Two hazards crowd each other at {distances[i - 1]:F0} and {distances[i]:F0}.");
     }

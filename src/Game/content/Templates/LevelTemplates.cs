@@ -48,8 +48,8 @@ public static class LevelTemplates
             Trigger(jump.TakeOff, GameLayers.Jump);
         foreach (var piece in places.Blockers)
             MakeBlocker(piece.Object, piece.Size);
-        foreach (var piece in places.FallZones)
-            Trigger(piece, piece.Object.Layer).GameObject.AddComponent<FallTrigger>();
+        foreach (var fall in places.FallZones)
+            Trigger(fall.Zone, fall.Zone.Object.Layer).GameObject.AddComponent<FallTrigger>().aheadDistance = fall.AheadDistance;
         foreach (var stack in places.ObstacleStacks)
             Breakable(stack);
         foreach (var gate in places.Gates)

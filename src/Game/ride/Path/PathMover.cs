@@ -397,8 +397,9 @@ public sealed class PathMover : Component
         }
         deviation = 0f;
         speed = minSpeed;
+        // The model comes back to the centre line with the deviation, not sliding in from where it was.
         if (visualModel is not null)
-            visualModel.Rotation = Transform.Rotation;
+            visualModel.SetPositionAndRotation(Transform.Position, Transform.Rotation);
         fallAheadTempVariable = respawnAdvanceDistance;
         Log.Info("Respawned ahead on spline");
     }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Maths;
 using Engine.Objects;
 using Engine.Rendering;
+using ThrottleRush.Content.Templates;
 
 namespace ThrottleRush.Content.Levels;
 
@@ -29,6 +30,10 @@ public sealed class TrackBuilder(Course course, Land land, SceneryKit kit, Footp
     private static readonly Vector2 SignPanel = new(7f, 3f);
     private const float ZoneHeight = 6f;
     private const float TakeOffLength = 8f;
+    private const float PitDepth = 3f;
+
+    /// <summary>How far past its hole a fallen bike is put back.</summary>
+    private const float FallClearance = 10f;
     private const float WaterBelowGround = Land.ChasmDepth - 2f;
     private const float WaterWidth = 500f;
 
@@ -176,14 +181,17 @@ public sealed class TrackBuilder(Course course, Land land, SceneryKit kit, Footp
         return new TrackPiece(d, offset, blocker, kit.BlockerSize);
     }
 
-    private TrackPiece FallZone(Stretch where, int side)
+    private FallZonePiece FallZone(Stretch where, int side)
     {
         var middle = (where.From + where.To) / 2f;
         var inner = RoadBuilder.LaneSplit;
         var outer = RoadBuilder.LaneEdge;
-        var offset = side * (inner + outer) / 2f;
-        const float depth = 3f;
-        var zone = Volume("Fall Zone", middle, offset, -depth / 2f + 0.5f, new Vector3(outer - inner, depth + 1f, where.Length));
+        const float depth = PitDepth;
+        // Shrunk by half the bike all round: the body touches it only once the bike's centre is over the open lane.
+        var body = RiderAssembly.BodySize;
+        var reach = inner + body.X / 2f;
+        var size = new Vector3(outer - reach, depth + 1f, MathF.Max(where.Length - body.Z, 0.5f));
+        var zone = Volume("Fall Zone", middle, side * (reach + outer) / 2f, -depth / 2f + 0.5f, size);
 
         // The pit under the hole: walls down from the road's edge of it, and a dark bottom.
         var m = new ModelBuilder();
@@ -225,7 +233,7 @@ public sealed class TrackBuilder(Course course, Land land, SceneryKit kit, Footp
             m.Panel(a, b, b - down, a - down, f.Forward * facing, wall);
         }
         Static("Fall Zone Pit", m.Build("Fall Zone Pit")).Transform.SetParent(scenery, worldPositionStays: false);
-        return zone;
+        return new FallZonePiece(zone, where, side, where.Length + FallClearance);
     }
 
     private StackPiece Stack(LanePlace place)
