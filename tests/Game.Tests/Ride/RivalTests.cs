@@ -19,10 +19,20 @@ public sealed class RivalTests : IDisposable
     private AIController Rival => _ride.Levels.tempAiBikes[3];
 
     [Fact]
-    public void Outside_the_race_rivals_roll_at_their_minimum_speed_without_steering()
+    public void Rivals_wait_on_their_grid_spots_until_the_race_then_outside_it_roll_at_their_minimum_speed_without_steering()
     {
         RideFixture.State.ChangeGameState(GameState.Menu);
-        _ride.Run(3f);
+        _ride.Run(20f);
+        Assert.All(_ride.Levels.tempAiBikes, r =>
+        {
+            Assert.Equal(r.pathMover!.startDistance, r.pathMover.distanceTravelled);
+            Assert.Equal(0f, r.bikeInput!.swipeDelta);
+        });
+
+        RideFixture.State.ChangeGameState(GameState.GamePlay);
+        _ride.Run(1f);
+        RideFixture.State.ChangeGameState(GameState.Complete);
+        _ride.Run(6f);
         Assert.All(_ride.Levels.tempAiBikes, r =>
         {
             Assert.Equal(r.pathMover!.minSpeed, r.pathMover.speed, 3);

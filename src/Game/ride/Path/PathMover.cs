@@ -162,6 +162,14 @@ public sealed class PathMover : Component
         UpdateSpeed(dt);
 
         distanceTravelled += speed * (1f - MathF.Abs(deviation) / deviationDampenFactor) * dt;
+        PlaceOnPath();
+    }
+
+    /// <summary>Stands the root at its distance on the path, on the ground there, with the path's heading.</summary>
+    public void PlaceOnPath()
+    {
+        if (coursePath is null)
+            return;
         var p = Path.GetPointAtDistance(distanceTravelled, pathEndMode);
         var hit = Physics.Raycast(p + Vector3.UnitY * RayHeight, -Vector3.UnitY, out var ground, RayLength, groundLayer);
         var height = hit ? ground.Point.Y

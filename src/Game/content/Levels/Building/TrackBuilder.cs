@@ -85,7 +85,7 @@ public sealed class TrackBuilder(Course course, Land land, SceneryKit kit, Footp
         TakePillars(StartLine, course.RoadOuter(StartLine) + 1.2f, 2f);
 
         var paint = new ModelBuilder();
-        foreach (var (distance, deviation) in Grid.Append((0f, 0f)).Distinct())
+        foreach (var (distance, deviation) in Grid.Append((RideTuning.StartDistance, 0f)))
         {
             var f = course.Frame(distance + 1.2f);
             using (paint.Placed(f.Across(deviation * Course.HalfWidth), f.YawDegrees))
