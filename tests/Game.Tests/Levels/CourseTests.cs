@@ -1,12 +1,14 @@
 using System.Numerics;
 using Engine.Paths;
+using Game.Tests.Support;
 using ThrottleRush;
 using ThrottleRush.Content.Levels;
+using ThrottleRush.Content.Templates;
 
 namespace Game.Tests.Levels;
 
 /// <summary>
-/// The ten courses as riders meet them: long enough for a real ride, smooth to steer along, with
+/// The ten courses as riders meet them: a real ride long, smooth to steer along, with
 /// road under the ground rays everywhere but over the jumps' gaps and the fall zones' holes, a
 /// clear run to the finish, and everything standing where it belongs.
 /// </summary>
@@ -21,13 +23,43 @@ public sealed class CourseTests(BuiltCourses built) : IClassFixture<BuiltCourses
 
     [Theory]
     [MemberData(nameof(BuiltCourses.Environments), MemberType = typeof(BuiltCourses))]
-    public void Every_course_is_a_minute_or_more_of_riding_and_ends_past_its_finish(Env environment)
+    public void Every_course_ends_past_its_finish(Env environment)
     {
         var parts = built[environment];
-        // Top speeds run from 55 to 120 units a second: 60 to 90 seconds is 4000 to 9000 units.
-        Assert.InRange(parts.Path.Length, 4000f, 9000f);
         Assert.InRange(parts.Path.Length - parts.FinishDistance, 100f, 400f);
         Assert.Equal(environment, parts.Style.Environment);
+    }
+
+    /// <summary>
+    /// The starting bike at full throttle from its place on the grid, with the path follower's own
+    /// acceleration from standstill, crosses every finish in 60 to 90 seconds (about 75 by design).
+    /// </summary>
+    [Fact]
+    public void The_starting_bike_at_full_throttle_finishes_every_course_in_60_to_90_seconds()
+    {
+        using var ride = new RideFixture();
+        ride.Levels.coursePath!.SetPoints([Vector3.Zero, new Vector3(0f, 0f, 10000f)]);
+        ride.Hold(true);
+        ride.Step();
+        var bike = ride.Player;
+        Assert.Equal(ride.Data.bikeData.GetBike(0).bikeStats.maxSpeed[0] * 0.5f, bike.maxSpeed);
+        Assert.Equal(55f, bike.maxSpeed);
+        bike.acceleration = RideTuning.Acceleration;
+        bike.distanceTravelled = RideTuning.StartDistance;
+        bike.speed = 0f;
+        RideFixture.State.ChangeGameState(GameState.GamePlay);
+
+        var finishes = Enum.GetValues<Env>().ToDictionary(e => e, e => built[e].FinishDistance);
+        var times = new Dictionary<Env, float>();
+        for (var frame = 1; times.Count < finishes.Count && frame < 120 * 60; frame++)
+        {
+            ride.Step();
+            foreach (var (environment, finish) in finishes)
+                if (!times.ContainsKey(environment) && bike.distanceTravelled >= finish)
+                    times[environment] = frame * TestWorld.Frame;
+        }
+        var report = string.Join(", ", finishes.Keys.Select(e => $"{e} {(times.TryGetValue(e, out var t) ? t.ToString("F1") : "never")} s"));
+        Assert.True(finishes.Keys.All(e => times.TryGetValue(e, out var t) && t is >= 60f and <= 90f), report);
     }
 
     [Theory]
