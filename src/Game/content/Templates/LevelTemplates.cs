@@ -62,6 +62,11 @@ public static class LevelTemplates
         foreach (var zone in places.DeviationZones)
             Trigger(zone.Zone, zone.Zone.Object.Layer).GameObject.AddComponent<DeviationTrigger>().deviationValue = zone.DeviationValue;
 
+        var lights = places.StartLights;
+        var signal = lights.Object.AddComponent<StartLights>();
+        (signal.redLamps, signal.redOn, signal.redOff) = (lights.Red, lights.RedOn, lights.RedOff);
+        (signal.greenLamps, signal.greenOn, signal.greenOff) = (lights.Green, lights.GreenOn, lights.GreenOff);
+
         var finish = parts.FinishLine.GameObject;
         var line = finish.AddComponent<BoxCollider>();
         line.IsTrigger = true;

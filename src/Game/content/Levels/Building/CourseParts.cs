@@ -74,7 +74,12 @@ public sealed record TrackPlaces
     public required IReadOnlyList<DeviationZonePiece> DeviationZones { get; init; }
 
     public required GameObject FinishArch { get; init; }
+
+    public required StartLightsPiece StartLights { get; init; }
 }
+
+/// <summary>The start gantry's lamps: a row of red and a row of green, each with its lit and its dark material.</summary>
+public sealed record StartLightsPiece(GameObject Object, MeshRenderer Red, Material RedOn, Material RedOff, MeshRenderer Green, Material GreenOn, Material GreenOff);
 
 /// <summary>
 /// One track object: how far along the course and how far right of the centre line it stands, its

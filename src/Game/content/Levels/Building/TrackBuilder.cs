@@ -45,6 +45,7 @@ public sealed class TrackBuilder(Course course, Land land, SceneryKit kit, Footp
         StartFurniture();
         return new TrackPlaces
         {
+            StartLights = StartLights(),
             Jumps = Jumps(),
             Blockers = [.. course.Design.Blockers.Select(Blocker)],
             FallZones = [.. course.Holes.Select(h => FallZone(h.Where, h.Side))],
@@ -92,6 +93,24 @@ public sealed class TrackBuilder(Course course, Land land, SceneryKit kit, Footp
                 TrackModels.GridBox(paint);
         }
         Static("Starting Grid", paint.Build("Starting Grid")).Transform.SetParent(scenery, worldPositionStays: false);
+    }
+
+    // The lamps apart from the static gantry, so their colours can change.
+    private StartLightsPiece StartLights()
+    {
+        var lights = Pose(new GameObject("Start Lights"), track, StartLine, 0f, 0f);
+        var red = Lamps("Red Lamps", lights, TrackModels.RedLampHeight, 0.38f, TrackModels.Lamp);
+        var green = Lamps("Green Lamps", lights, TrackModels.GreenLampHeight, 0.3f, TrackModels.LampGreen);
+        return new StartLightsPiece(lights, red.Renderer, red.On, red.Off, green.Renderer, green.On, green.Off);
+    }
+
+    private static (MeshRenderer Renderer, Material On, Material Off) Lamps(string name, GameObject parent, float height, float size, Color color)
+    {
+        var row = new GameObject(name);
+        row.Transform.SetParent(parent.Transform, worldPositionStays: false);
+        var off = new Material(name + " Off", color * TrackModels.LampOff);
+        var renderer = Renderer(row, TrackModels.StartLamps(name, height, size), off);
+        return (renderer, new Material(name + " On", color) { Unlit = true }, off);
     }
 
     private GameObject FinishArch()
