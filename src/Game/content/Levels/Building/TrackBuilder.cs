@@ -30,7 +30,6 @@ public sealed class TrackBuilder(Course course, Land land, SceneryKit kit, Footp
     private static readonly Vector2 SignPanel = new(7f, 3f);
     private const float ZoneHeight = 6f;
     private const float TakeOffLength = 8f;
-    private const float PitDepth = 3f;
 
     /// <summary>How far past its hole a fallen bike is put back.</summary>
     private const float FallClearance = 10f;
@@ -205,7 +204,7 @@ public sealed class TrackBuilder(Course course, Land land, SceneryKit kit, Footp
         var middle = (where.From + where.To) / 2f;
         var inner = RoadBuilder.LaneSplit;
         var outer = RoadBuilder.LaneEdge;
-        const float depth = PitDepth;
+        const float depth = 3f;
         // Shrunk by half the bike all round: the body touches it only once the bike's centre is over the open lane.
         var body = RiderAssembly.BodySize;
         var reach = inner + body.X / 2f;
