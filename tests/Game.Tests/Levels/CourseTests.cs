@@ -1,12 +1,14 @@
 using System.Numerics;
 using Engine.Paths;
+using Game.Tests.Support;
 using ThrottleRush;
 using ThrottleRush.Content.Levels;
+using ThrottleRush.Content.Templates;
 
 namespace Game.Tests.Levels;
 
 /// <summary>
-/// The ten courses as riders meet them: long enough for a real ride, smooth to steer along, with
+/// The ten courses as riders meet them: a real ride long, smooth to steer along, with
 /// road under the ground rays everywhere but over the jumps' gaps and the fall zones' holes, a
 /// clear run to the finish, and everything standing where it belongs.
 /// </summary>
@@ -21,13 +23,43 @@ public sealed class CourseTests(BuiltCourses built) : IClassFixture<BuiltCourses
 
     [Theory]
     [MemberData(nameof(BuiltCourses.Environments), MemberType = typeof(BuiltCourses))]
-    public void Every_course_is_a_minute_or_more_of_riding_and_ends_past_its_finish(Env environment)
+    public void Every_course_ends_past_its_finish(Env environment)
     {
         var parts = built[environment];
-        // Top speeds run from 55 to 120 units a second: 60 to 90 seconds is 4000 to 9000 units.
-        Assert.InRange(parts.Path.Length, 4000f, 9000f);
         Assert.InRange(parts.Path.Length - parts.FinishDistance, 100f, 400f);
         Assert.Equal(environment, parts.Style.Environment);
+    }
+
+    /// <summary>
+    /// The starting bike at full throttle from its place on the grid, with the path follower's own
+    /// acceleration from standstill, crosses every finish in 60 to 90 seconds (about 75 by design).
+    /// </summary>
+    [Fact]
+    public void The_starting_bike_at_full_throttle_finishes_every_course_in_60_to_90_seconds()
+    {
+        using var ride = new RideFixture();
+        ride.Levels.coursePath!.SetPoints([Vector3.Zero, new Vector3(0f, 0f, 10000f)]);
+        ride.Hold(true);
+        ride.Step();
+        var bike = ride.Player;
+        Assert.Equal(ride.Data.bikeData.GetBike(0).bikeStats.maxSpeed[0] * 0.5f, bike.maxSpeed);
+        Assert.Equal(55f, bike.maxSpeed);
+        bike.acceleration = RideTuning.Acceleration;
+        bike.distanceTravelled = RideTuning.StartDistance;
+        bike.speed = 0f;
+        RideFixture.State.ChangeGameState(GameState.GamePlay);
+
+        var finishes = Enum.GetValues<Env>().ToDictionary(e => e, e => built[e].FinishDistance);
+        var times = new Dictionary<Env, float>();
+        for (var frame = 1; times.Count < finishes.Count && frame < 120 * 60; frame++)
+        {
+            ride.Step();
+            foreach (var (environment, finish) in finishes)
+                if (!times.ContainsKey(environment) && bike.distanceTravelled >= finish)
+                    times[environment] = frame * TestWorld.Frame;
+        }
+        var report = string.Join(", ", finishes.Keys.Select(e => $"{e} {(times.TryGetValue(e, out var t) ? t.ToString("F1") : "never")} s"));
+        Assert.True(finishes.Keys.All(e => times.TryGetValue(e, out var t) && t is >= 60f and <= 90f), report);
     }
 
     [Theory]
@@ -69,7 +101,7 @@ public sealed class CourseTests(BuiltCourses built) : IClassFixture<BuiltCourses
         var road = new MeshProbe(parts.Road);
         var anything = new MeshProbe(parts.Road, parts.Scenery);
         var gaps = parts.Places.Jumps.Select(j => j.Gap).ToList();
-        var holes = parts.Places.FallZones.Select(f => (From: f.Distance - f.Size.Z / 2f, To: f.Distance + f.Size.Z / 2f, Side: MathF.Sign(f.Offset))).ToList();
+        var holes = parts.Places.FallZones.Select(f => (f.Hole.From, f.Hole.To, f.Side)).ToList();
         var plaza = parts.Places.DeviationZones.Select(z => z.Zone.Distance).ToList();
         var flights = 0;
         for (var d = -5f; d <= parts.FinishDistance + 100f; d += 1f)
@@ -120,7 +152,7 @@ public sealed class CourseTests(BuiltCourses built) : IClassFixture<BuiltCourses
         Assert.NotEmpty(places.Jumps);
         Assert.Equal(2, places.DeviationZones.Count);
         Assert.All(places.Blockers, b => Assert.True(b.Distance + b.Size.Z / 2f < clearFrom, $"A blocker at {b.Distance} is too near the finish."));
-        Assert.All(places.FallZones, f => Assert.True(f.Distance + f.Size.Z / 2f < clearFrom, $"A fall zone at {f.Distance} is too near the finish."));
+        Assert.All(places.FallZones, f => Assert.True(f.Hole.To < clearFrom, $"A fall zone at {f.Hole.From} is too near the finish."));
 
         var road = new MeshProbe(parts.Road);
         var gaps = places.Jumps.Select(j => j.Gap).ToList();
@@ -131,10 +163,10 @@ public sealed class CourseTests(BuiltCourses built) : IClassFixture<BuiltCourses
             var onRoad = road.Down(piece.Object.Transform.Position, piece.Size.Y);
             Assert.True(onRoad is { } y && MathF.Abs(piece.Object.Transform.Position.Y - piece.Size.Y / 2f - y) < 0.05f, $"The piece at {piece.Distance} does not stand on the road.");
         }
-        foreach (var zone in places.FallZones)
-            Assert.Null(road.Down(zone.Object.Transform.Position + Vector3.UnitY * 3f, 6f));
+        foreach (var fall in places.FallZones)
+            Assert.Null(road.Down(fall.Zone.Object.Transform.Position + Vector3.UnitY * 3f, 6f));
         var distances = places.Jumps.Select(j => j.TakeOff.Distance).Concat(places.Blockers.Select(b => b.Distance))
-            .Concat(places.FallZones.Select(f => f.Distance)).Concat(places.ObstacleStacks.Select(s => s.Stack.Distance)).Order().ToList();
+            .Concat(places.FallZones.Select(f => f.Zone.Distance)).Concat(places.ObstacleStacks.Select(s => s.Stack.Distance)).Order().ToList();
         for (var i = 1; i < distances.Count; i++)
             Assert.True(distances[i] - distances[i - 1] > 25f, $"Two hazards crowd each other at {distances[i - 1]:F0} and {distances[i]:F0}.");
     }

@@ -1,9 +1,12 @@
 using System.Numerics;
 using Engine.Objects;
 using Engine.Physics;
+using Engine.Rendering;
 using Engine.Runtime;
 using Game.Tests.Support;
 using ThrottleRush;
+using ThrottleRush.Content.Effects;
+using ThrottleRush.Content.Templates;
 
 namespace Game.Tests.Ride;
 
@@ -24,6 +27,17 @@ public sealed class CrashTests : IDisposable
     }
 
     public void Dispose() => _ride.Dispose();
+
+    private GameObject Ravine(float aheadDistance)
+    {
+        var zone = new GameObject("Ravine");
+        zone.Transform.Position = _ride.Player.rb!.Position;
+        var box = zone.AddComponent<BoxCollider>();
+        box.IsTrigger = true;
+        box.Size = new Vector3(30, 20, 30);
+        zone.AddComponent<FallTrigger>().aheadDistance = aheadDistance;
+        return zone;
+    }
 
     private static int Count(LogCapture log, string line) => log.Lines.Count(l => l.Contains(line, StringComparison.Ordinal));
 
@@ -57,12 +71,7 @@ public sealed class CrashTests : IDisposable
         mover.TriggerCrash();
         _ride.Run(0.5f);
 
-        var zone = new GameObject("Ravine");
-        zone.Transform.Position = mover.rb!.Position;
-        var box = zone.AddComponent<BoxCollider>();
-        box.IsTrigger = true;
-        box.Size = new Vector3(30, 20, 30);
-        zone.AddComponent<FallTrigger>().aheadDistance = 10f;
+        Ravine(10f);
         // Long enough for a fixed step, whatever the phase of the frames against the physics clock.
         _ride.Run(0.05f);
         Assert.True(mover.isFalling);
@@ -76,12 +85,40 @@ public sealed class CrashTests : IDisposable
         Assert.Equal(2, Count(log, Respawned));
         // The crash's respawn took 20 and reset the fall's 10 to 20 before the pending fall used it.
         Assert.InRange(mover.distanceTravelled - crashedAt, 40f, 40f + mover.minSpeed * TestWorld.Frame + 0.01f);
-        Assert.True(mover.rb.IsKinematic);
+        Assert.True(mover.rb!.IsKinematic);
         Assert.Equal(RigidbodyConstraints.FreezeRotation, mover.rb.Constraints);
 
         var respawnedAt = mover.distanceTravelled;
         _ride.Run(2f);
         Assert.Equal(2, Count(log, Respawned));
         Assert.InRange(mover.distanceTravelled - respawnedAt, 39f, 41f);
+    }
+
+    [Fact]
+    public void A_fall_plays_the_crash_burst_round_the_bike_put_back_and_a_later_crash_plays_it_afresh()
+    {
+        var mover = _ride.Player;
+        mover.crashEffect = RiderAssembly.Effect(CrashBurst.Build(), mover.Transform);
+        var burst = mover.crashEffect.GetComponent<ParticleEffect>()!;
+        var fellAt = mover.rb!.Position;
+        using var log = Log.Capture();
+        var zone = Ravine(40f);
+        for (var i = 0; i < 30 && Count(log, Respawned) == 0; i++)
+            _ride.Step();
+        Assert.Equal(1, Count(log, Respawned));
+        EngineObject.Destroy(zone);
+        var putBackAt = mover.Transform.Position;
+        Assert.True(Vector3.Distance(putBackAt, fellAt) > 30f);
+
+        // The burst plays on round the place the bike came back, though the bike rides on.
+        _ride.Run(0.3f);
+        Assert.True(burst.IsPlaying);
+        Assert.True(burst.ParticleCount > 0);
+        Assert.True(Vector3.Distance(burst.Bounds.Centre, putBackAt) < 4f, $"The burst is at {burst.Bounds.Centre}, the bike came back at {putBackAt}.");
+
+        mover.TriggerCrash();
+        _ride.Step();
+        Assert.True(burst.CycleTime < 0.1f, "The crash did not play the burst afresh.");
+        Assert.True(Vector3.Distance(burst.Bounds.Centre, mover.rb.Position) < 10f);
     }
 }

@@ -24,6 +24,26 @@ public sealed class LevelSpawnTests
         Assert.Equal(4, GameManager.Instance.playerPos);
     }
 
+    public static TheoryData<int> Levels => [.. Enumerable.Range(0, 10)];
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void On_every_level_the_eight_riders_wait_on_eight_spots_of_the_grid_with_the_player_fourth(int level)
+    {
+        using var game = new GameOnLevel(level);
+        // However long the player looks at the menu.
+        game.Run(20f);
+        var riders = GameOnLevel.Levels.tempAiBikes.Select(r => r.pathMover!).Prepend(GameOnLevel.Player).ToList();
+        Assert.Equal(8, riders.Count);
+        for (var i = 0; i < riders.Count; i++)
+            for (var j = i + 1; j < riders.Count; j++)
+            {
+                var apart = Vector3.Distance(riders[i].visualModel!.Position, riders[j].visualModel!.Position);
+                Assert.True(apart > 2f, $"{riders[i].GameObject.Name} and {riders[j].GameObject.Name} stand {apart:F2} apart.");
+            }
+        Assert.Equal(4, GameOnLevel.Levels.GetPlayerPosition());
+    }
+
     [Fact]
     public void Spawning_announces_the_bikes_then_starts_the_level()
     {

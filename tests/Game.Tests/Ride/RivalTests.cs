@@ -19,10 +19,20 @@ public sealed class RivalTests : IDisposable
     private AIController Rival => _ride.Levels.tempAiBikes[3];
 
     [Fact]
-    public void Outside_the_race_rivals_roll_at_their_minimum_speed_without_steering()
+    public void Rivals_wait_on_their_grid_spots_until_the_race_then_outside_it_roll_at_their_minimum_speed_without_steering()
     {
         RideFixture.State.ChangeGameState(GameState.Menu);
-        _ride.Run(3f);
+        _ride.Run(20f);
+        Assert.All(_ride.Levels.tempAiBikes, r =>
+        {
+            Assert.Equal(r.pathMover!.startDistance, r.pathMover.distanceTravelled);
+            Assert.Equal(0f, r.bikeInput!.swipeDelta);
+        });
+
+        RideFixture.State.ChangeGameState(GameState.GamePlay);
+        _ride.Run(1f);
+        RideFixture.State.ChangeGameState(GameState.Complete);
+        _ride.Run(6f);
         Assert.All(_ride.Levels.tempAiBikes, r =>
         {
             Assert.Equal(r.pathMover!.minSpeed, r.pathMover.speed, 3);
@@ -49,20 +59,25 @@ public sealed class RivalTests : IDisposable
     [Fact]
     public void A_rival_far_behind_surges_and_one_far_ahead_slows()
     {
+        // The boost spent under the menu, and the gap held each frame: the rival's swerves change nothing.
+        RideFixture.State.ChangeGameState(GameState.Menu);
+        _ride.Run(8.5f);
         RideFixture.State.ChangeGameState(GameState.GamePlay);
         var baseSpeed = Rival.pathMover!.maxSpeed;
-        _ride.Run(8.5f);
-        _ride.Player.distanceTravelled = Rival.pathMover.distanceTravelled + 80f;
-        _ride.Run(0.02f);
-        _ride.Player.distanceTravelled = Rival.pathMover.distanceTravelled + 80f;
-        _ride.Run(2f);
+        KeepPlayerAhead(80f, 2f);
         Assert.True(Rival.pathMover.maxSpeed > 2f * baseSpeed, "no surge");
 
-        _ride.Player.distanceTravelled = Rival.pathMover.distanceTravelled - 400f;
-        _ride.Run(0.02f);
-        _ride.Player.distanceTravelled = Rival.pathMover.distanceTravelled - 400f;
-        _ride.Run(3f);
+        KeepPlayerAhead(-400f, 3f);
         Assert.True(Rival.pathMover.maxSpeed < 0.9f * baseSpeed, "no slowing ahead");
+    }
+
+    private void KeepPlayerAhead(float gap, float seconds)
+    {
+        for (var t = 0f; t < seconds; t += TestWorld.Frame)
+        {
+            _ride.Player.distanceTravelled = Rival.pathMover!.distanceTravelled + gap;
+            _ride.Step();
+        }
     }
 
     [Fact]

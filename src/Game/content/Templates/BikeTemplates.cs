@@ -63,6 +63,7 @@ public static class BikeTemplates
         var livery = Liveries.PlayerDefaults[index % Liveries.PlayerDefaults.Count];
         var look = RiderLooks.All[0];
         var parts = RiderAssembly.Build(name, GameLayers.PlayerTag, GameLayers.Player, style, livery, look);
+        parts.Mover.startDistance = RideTuning.StartDistance;
         parts.Root.AddComponent<BikeInput>();
         var controller = parts.Root.AddComponent<BikeController>();
         controller.collider = parts.Collider;

@@ -48,8 +48,8 @@ public static class LevelTemplates
             Trigger(jump.TakeOff, GameLayers.Jump);
         foreach (var piece in places.Blockers)
             MakeBlocker(piece.Object, piece.Size);
-        foreach (var piece in places.FallZones)
-            Trigger(piece, piece.Object.Layer).GameObject.AddComponent<FallTrigger>();
+        foreach (var fall in places.FallZones)
+            Trigger(fall.Zone, fall.Zone.Object.Layer).GameObject.AddComponent<FallTrigger>().aheadDistance = fall.AheadDistance;
         foreach (var stack in places.ObstacleStacks)
             Breakable(stack);
         foreach (var gate in places.Gates)
@@ -61,6 +61,11 @@ public static class LevelTemplates
         }
         foreach (var zone in places.DeviationZones)
             Trigger(zone.Zone, zone.Zone.Object.Layer).GameObject.AddComponent<DeviationTrigger>().deviationValue = zone.DeviationValue;
+
+        var lights = places.StartLights;
+        var signal = lights.Object.AddComponent<StartLights>();
+        (signal.redLamps, signal.redOn, signal.redOff) = (lights.Red, lights.RedOn, lights.RedOff);
+        (signal.greenLamps, signal.greenOn, signal.greenOff) = (lights.Green, lights.GreenOn, lights.GreenOff);
 
         var finish = parts.FinishLine.GameObject;
         var line = finish.AddComponent<BoxCollider>();

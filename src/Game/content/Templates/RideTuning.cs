@@ -10,6 +10,9 @@ public static class RideTuning
     public const float NosDuration = 5f;
     public const float DeviationSpeed = 2f;
 
+    /// <summary>The player's place on the grid: alone between the rivals' second row (15) and third (0), fourth of eight.</summary>
+    public const float StartDistance = 7.5f;
+
     /// <summary>Matched to the road: deviation ±1 reaches its edges.</summary>
     public const float TobogganWidth = 9f;
 

@@ -16,6 +16,9 @@ namespace ThrottleRush.Content.Templates;
 /// </summary>
 public static class RiderAssembly
 {
+    /// <summary>The box of a bike with its rider, for the collider and for what the bike may touch.</summary>
+    public static readonly Vector3 BodySize = new(0.7f, 1.4f, 2.1f);
+
     public sealed record Assembled(GameObject Root, PathMover Mover, BikeModelParts Bike, RiderParts Rider, BoxCollider Collider);
 
     public static Assembled Build(string name, string tag, int layer, BikeStyle style, BikeLivery livery, RiderLook look)
@@ -46,8 +49,8 @@ public static class RiderAssembly
         Animate(rider, bike, isAI: layer == GameLayers.AI);
 
         var collider = model.AddComponent<BoxCollider>();
-        collider.Size = new Vector3(0.7f, 1.4f, 2.1f);
-        collider.Center = new Vector3(0f, 0.7f, 0f);
+        collider.Size = BodySize;
+        collider.Center = new Vector3(0f, BodySize.Y / 2f, 0f);
 
         mover.crashEffect = Effect(CrashBurst.Build(), bike.Centre);
         mover.obstacleHitSpark = Effect(Sparks.Obstacle(), bike.Front);

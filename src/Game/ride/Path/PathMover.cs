@@ -162,6 +162,14 @@ public sealed class PathMover : Component
         UpdateSpeed(dt);
 
         distanceTravelled += speed * (1f - MathF.Abs(deviation) / deviationDampenFactor) * dt;
+        PlaceOnPath();
+    }
+
+    /// <summary>Stands the root at its distance on the path, on the ground there, with the path's heading.</summary>
+    public void PlaceOnPath()
+    {
+        if (coursePath is null)
+            return;
         var p = Path.GetPointAtDistance(distanceTravelled, pathEndMode);
         var hit = Physics.Raycast(p + Vector3.UnitY * RayHeight, -Vector3.UnitY, out var ground, RayLength, groundLayer);
         var height = hit ? ground.Point.Y
@@ -310,10 +318,10 @@ public sealed class PathMover : Component
         isCrashed = true;
         crashTimer = 0f;
         speed = 0f;
+        PlayCrashEffect();
         if (!isAi)
             Events.Generic.OnPlaySound?.Invoke(CrashSound);
         rb?.AddForce(-Vector3.UnitZ * CrashImpulse, ForceMode.Impulse);
-        crashEffect?.SetActive(true);
         if (!isAi)
             CoroutineRunner.Instance.WaitForTimeDelayAndExecute(RequestCrashAdvert, 1f);
     }
@@ -333,6 +341,8 @@ public sealed class PathMover : Component
         crashTimer += Time.DeltaTime;
         if (crashTimer < respawnDelay)
             return true;
+        // Only a crash's burst is put away; a fall's plays on round the bike put back.
+        crashEffect?.SetActive(false);
         RespawnAhead(respawnAdvanceDistance);
         isCrashed = false;
         return false;
@@ -348,7 +358,17 @@ public sealed class PathMover : Component
         }
         isFalling = true;
         speed = 0f;
+        PlayCrashEffect();
         Events.Generic.OnPlaySound?.Invoke(CrashSound);
+    }
+
+    /// <summary>Plays the crash burst afresh, even while the last one still plays out.</summary>
+    private void PlayCrashEffect()
+    {
+        if (crashEffect is null)
+            return;
+        crashEffect.SetActive(false);
+        crashEffect.SetActive(true);
     }
 
     /// <summary>A pending fall respawns the rider ahead; never reports a crash.</summary>
@@ -358,6 +378,8 @@ public sealed class PathMover : Component
         {
             isFalling = false;
             RespawnAhead(fallAheadTempVariable);
+            // Put back before the burst's first particles: it starts afresh where the bike reappears, not smeared along the way.
+            PlayCrashEffect();
         }
         return false;
     }
@@ -370,7 +392,6 @@ public sealed class PathMover : Component
 
     private void RespawnAhead(float aheadDistance)
     {
-        crashEffect?.SetActive(false);
         if (rb is not null)
         {
             rb.Constraints = RigidbodyConstraints.FreezeRotation;
@@ -384,8 +405,9 @@ public sealed class PathMover : Component
         }
         deviation = 0f;
         speed = minSpeed;
+        // The model comes back to the centre line with the deviation, not sliding in from where it was.
         if (visualModel is not null)
-            visualModel.Rotation = Transform.Rotation;
+            visualModel.SetPositionAndRotation(Transform.Position, Transform.Rotation);
         fallAheadTempVariable = respawnAdvanceDistance;
         Log.Info("Respawned ahead on spline");
     }

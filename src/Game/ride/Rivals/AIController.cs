@@ -42,6 +42,7 @@ public sealed class AIController : Component
     private readonly float surgeCooldown = 10f;
     private readonly float surgeOvershootThreshold = 50f;
     private bool isCollided;
+    private bool _raceStarted;
     private Action? _endCollisionLock;
 
     protected override void Awake()
@@ -78,10 +79,16 @@ public sealed class AIController : Component
     {
         if (pathMover is null || bikeInput is null)
             return;
-        pathMover.MoveAlongPath();
+        var racing = GameStateController.Instance.IsCurrentState(GameState.GamePlay);
+        _raceStarted |= racing;
+        // Until its race starts the rival waits on its grid spot; rolling on, it would ride into the waiting player.
+        if (_raceStarted)
+            pathMover.MoveAlongPath();
+        else
+            pathMover.PlaceOnPath();
         pathMover.GroundModel();
         bikeInput.GetDeviationInput();
-        if (GameStateController.Instance.IsCurrentState(GameState.GamePlay) && !pathMover.CheckCrash())
+        if (racing && !pathMover.CheckCrash())
         {
             pathMover.CheckFall();
             pathMover.HandleInput();

@@ -59,8 +59,8 @@ public sealed record TrackPlaces
     /// <summary>Each blocks one lane; its size is the box for its collider.</summary>
     public required IReadOnlyList<TrackPiece> Blockers { get; init; }
 
-    /// <summary>Each object is a plain volume over a hole in an outer lane, sized for its trigger.</summary>
-    public required IReadOnlyList<TrackPiece> FallZones { get; init; }
+    /// <summary>Each zone is a plain volume over a hole in an outer lane, sized for its trigger.</summary>
+    public required IReadOnlyList<FallZonePiece> FallZones { get; init; }
 
     /// <summary>Each object's children are the loose pieces of one stack, each sized by the stack's piece size.</summary>
     public required IReadOnlyList<StackPiece> ObstacleStacks { get; init; }
@@ -74,7 +74,12 @@ public sealed record TrackPlaces
     public required IReadOnlyList<DeviationZonePiece> DeviationZones { get; init; }
 
     public required GameObject FinishArch { get; init; }
+
+    public required StartLightsPiece StartLights { get; init; }
 }
+
+/// <summary>The start gantry's lamps: a row of red and a row of green, each with its lit and its dark material.</summary>
+public sealed record StartLightsPiece(GameObject Object, MeshRenderer Red, Material RedOn, Material RedOff, MeshRenderer Green, Material GreenOn, Material GreenOff);
 
 /// <summary>
 /// One track object: how far along the course and how far right of the centre line it stands, its
@@ -93,5 +98,11 @@ public sealed record GatePiece(TrackPiece Gate, Transform MovingPart);
 
 /// <summary>A surface whose texture scrolls at the given speed, in texture units a second.</summary>
 public sealed record ScrollerPiece(TrackPiece Piece, MeshRenderer Surface, Vector2 Speed);
+
+/// <summary>
+/// A hole in one side's outer lane and the zone over it, which a bike's body touches only once its
+/// centre is over the hole; a bike that falls is put back far enough on to clear the hole.
+/// </summary>
+public sealed record FallZonePiece(TrackPiece Zone, Stretch Hole, int Side, float AheadDistance);
 
 public sealed record DeviationZonePiece(TrackPiece Zone, float DeviationValue);

@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Maths;
 using Engine.Objects;
 using Engine.Rendering;
+using ThrottleRush.Content.Templates;
 
 namespace ThrottleRush.Content.Levels;
 
@@ -29,6 +30,9 @@ public sealed class TrackBuilder(Course course, Land land, SceneryKit kit, Footp
     private static readonly Vector2 SignPanel = new(7f, 3f);
     private const float ZoneHeight = 6f;
     private const float TakeOffLength = 8f;
+
+    /// <summary>How far past its hole a fallen bike is put back.</summary>
+    private const float FallClearance = 10f;
     private const float WaterBelowGround = Land.ChasmDepth - 2f;
     private const float WaterWidth = 500f;
 
@@ -40,6 +44,7 @@ public sealed class TrackBuilder(Course course, Land land, SceneryKit kit, Footp
         StartFurniture();
         return new TrackPlaces
         {
+            StartLights = StartLights(),
             Jumps = Jumps(),
             Blockers = [.. course.Design.Blockers.Select(Blocker)],
             FallZones = [.. course.Holes.Select(h => FallZone(h.Where, h.Side))],
@@ -80,13 +85,31 @@ public sealed class TrackBuilder(Course course, Land land, SceneryKit kit, Footp
         TakePillars(StartLine, course.RoadOuter(StartLine) + 1.2f, 2f);
 
         var paint = new ModelBuilder();
-        foreach (var (distance, deviation) in Grid.Append((0f, 0f)).Distinct())
+        foreach (var (distance, deviation) in Grid.Append((RideTuning.StartDistance, 0f)))
         {
             var f = course.Frame(distance + 1.2f);
             using (paint.Placed(f.Across(deviation * Course.HalfWidth), f.YawDegrees))
                 TrackModels.GridBox(paint);
         }
         Static("Starting Grid", paint.Build("Starting Grid")).Transform.SetParent(scenery, worldPositionStays: false);
+    }
+
+    // The lamps apart from the static gantry, so their colours can change.
+    private StartLightsPiece StartLights()
+    {
+        var lights = Pose(new GameObject("Start Lights"), track, StartLine, 0f, 0f);
+        var red = Lamps("Red Lamps", lights, TrackModels.RedLampHeight, 0.38f, TrackModels.Lamp);
+        var green = Lamps("Green Lamps", lights, TrackModels.GreenLampHeight, 0.3f, TrackModels.LampGreen);
+        return new StartLightsPiece(lights, red.Renderer, red.On, red.Off, green.Renderer, green.On, green.Off);
+    }
+
+    private static (MeshRenderer Renderer, Material On, Material Off) Lamps(string name, GameObject parent, float height, float size, Color color)
+    {
+        var row = new GameObject(name);
+        row.Transform.SetParent(parent.Transform, worldPositionStays: false);
+        var off = new Material(name + " Off", color * TrackModels.LampOff);
+        var renderer = Renderer(row, TrackModels.StartLamps(name, height, size), off);
+        return (renderer, new Material(name + " On", color) { Unlit = true }, off);
     }
 
     private GameObject FinishArch()
@@ -176,14 +199,17 @@ public sealed class TrackBuilder(Course course, Land land, SceneryKit kit, Footp
         return new TrackPiece(d, offset, blocker, kit.BlockerSize);
     }
 
-    private TrackPiece FallZone(Stretch where, int side)
+    private FallZonePiece FallZone(Stretch where, int side)
     {
         var middle = (where.From + where.To) / 2f;
         var inner = RoadBuilder.LaneSplit;
         var outer = RoadBuilder.LaneEdge;
-        var offset = side * (inner + outer) / 2f;
         const float depth = 3f;
-        var zone = Volume("Fall Zone", middle, offset, -depth / 2f + 0.5f, new Vector3(outer - inner, depth + 1f, where.Length));
+        // Shrunk by half the bike all round: the body touches it only once the bike's centre is over the open lane.
+        var body = RiderAssembly.BodySize;
+        var reach = inner + body.X / 2f;
+        var size = new Vector3(outer - reach, depth + 1f, MathF.Max(where.Length - body.Z, 0.5f));
+        var zone = Volume("Fall Zone", middle, side * (reach + outer) / 2f, -depth / 2f + 0.5f, size);
 
         // The pit under the hole: walls down from the road's edge of it, and a dark bottom.
         var m = new ModelBuilder();
@@ -225,7 +251,7 @@ public sealed class TrackBuilder(Course course, Land land, SceneryKit kit, Footp
             m.Panel(a, b, b - down, a - down, f.Forward * facing, wall);
         }
         Static("Fall Zone Pit", m.Build("Fall Zone Pit")).Transform.SetParent(scenery, worldPositionStays: false);
-        return zone;
+        return new FallZonePiece(zone, where, side, where.Length + FallClearance);
     }
 
     private StackPiece Stack(LanePlace place)

@@ -11,25 +11,25 @@ public static class AirportCourse
         Seed = 1303,
         Legs =
         [
-            Straight(500), Bend(40, 350), Straight(700), Bend(-80, 300), Straight(400), Bend(45, 500),
-            Straight(1000), Bend(-30, 600), Straight(350), Bend(60, 250), Straight(450), Bend(-35, 300),
-            Straight(600),
+            Straight(365), Bend(40, 255), Straight(510), Bend(-80, 220), Straight(290), Bend(45, 365),
+            Straight(725), Bend(-30, 435), Straight(255), Bend(60, 180), Straight(325), Bend(-35, 220),
+            Straight(505),
         ],
         Heights =
         [
-            new(0, 0), new(500, 0), new(900, 8), new(1300, 0), new(1900, 0), new(2300, 12), new(2700, 4),
-            new(3400, 4), new(3700, 16), new(4100, 6), new(4700, 6), new(5100, 14), new(5815, 14),
+            new(0, 0), new(365, 0), new(655, 8), new(945, 0), new(1380, 0), new(1670, 12), new(1960, 4),
+            new(2470, 4), new(2690, 16), new(2980, 6), new(3415, 6), new(3705, 14), new(4295, 14),
         ],
-        Jumps = [new(1100), new(3000, Gap: 46), new(3300), new(4750)],
+        Jumps = [new(800), new(2180, Gap: 46), new(2400), new(3450)],
         Blockers =
         [
-            new(400, 1), new(850, -1), new(1300, 0), new(1600, 1), new(2400, -1), new(2550, 0), new(3500, 1), new(3800, -1),
-            new(4100, 0), new(4450, 1), new(5100, -1), new(5350, 0),
+            new(290, 1), new(620, -1), new(945, 0), new(1165, 1), new(1745, -1), new(1855, 0), new(2545, 1), new(2760, -1),
+            new(2980, 0), new(3235, 1), new(3705, -1), new(3890, 0),
         ],
-        FallZones = [new(650, 15, 1), new(1750, 16, -1), new(2800, 15, 1), new(3950, 18, -1), new(4950, 15, 1)],
-        ObstacleStacks = [new(550, 0), new(1450, -1), new(2300, 1), new(3150, 0), new(4250, -1), new(5250, 1)],
-        Gates = [300, 2050, 2700, 3900, 5450],
-        Signs = [new(200, 1), new(1000, -1), new(1800, 1), new(2500, -1), new(3400, 1), new(4400, -1), new(5200, 1)],
-        Plaza = new(1950, 180),
+        FallZones = [new(470, 15, 1), new(1270, 16, -1), new(2035, 15, 1), new(2870, 18, -1), new(3595, 15, 1)],
+        ObstacleStacks = [new(400, 0), new(1055, -1), new(1670, 1), new(2290, 0), new(3090, -1), new(3815, 1)],
+        Gates = [220, 1490, 1960, 2835, 3960],
+        Signs = [new(145, 1), new(725, -1), new(1310, 1), new(1815, -1), new(2470, 1), new(3200, -1), new(3780, 1)],
+        Plaza = new(1415, 180),
     };
 }

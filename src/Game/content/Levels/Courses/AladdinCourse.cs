@@ -11,26 +11,26 @@ public static class AladdinCourse
         Seed = 1404,
         Legs =
         [
-            Straight(300), Bend(-50, 280), Straight(350), Bend(70, 250), Straight(300), Bend(-40, 400),
-            Straight(700), Bend(55, 300), Straight(250), Bend(-75, 260), Straight(400), Bend(40, 320),
-            Straight(500), Bend(-30, 450), Straight(350), Bend(35, 300), Straight(700),
+            Straight(215), Bend(-50, 200), Straight(250), Bend(70, 175), Straight(215), Bend(-40, 285),
+            Straight(495), Bend(55, 215), Straight(175), Bend(-75, 185), Straight(285), Bend(40, 225),
+            Straight(355), Bend(-30, 320), Straight(250), Bend(35, 215), Straight(570),
         ],
         Heights =
         [
-            new(0, 0), new(300, 0), new(650, 14), new(1000, 6), new(1400, 20), new(1800, 10), new(2200, 26),
-            new(2600, 12), new(3000, 12), new(3400, 24), new(3800, 8), new(4300, 18), new(4700, 18),
-            new(5100, 6), new(5500, 12), new(5950, 12),
+            new(0, 0), new(215, 0), new(460, 14), new(710, 6), new(995, 20), new(1275, 10), new(1560, 26),
+            new(1845, 12), new(2130, 12), new(2410, 24), new(2695, 8), new(3050, 18), new(3335, 18),
+            new(3615, 6), new(3900, 12), new(4295, 12),
         ],
-        Jumps = [new(700), new(2100, Gap: 40), new(3500), new(4200, Gap: 42)],
+        Jumps = [new(495), new(1490, Gap: 40), new(2485), new(2980, Gap: 42)],
         Blockers =
         [
-            new(450, 0), new(1000, 1), new(1300, -1), new(1650, 0), new(2350, 1), new(2600, -1), new(3150, 0),
-            new(3700, 1), new(3900, -1), new(4400, 0), new(4850, 1), new(5200, -1), new(5500, 0),
+            new(320, 0), new(710, 1), new(920, -1), new(1170, 0), new(1665, 1), new(1845, -1), new(2235, 0),
+            new(2625, 1), new(2765, -1), new(3120, 0), new(3440, 1), new(3690, -1), new(3900, 0),
         ],
-        FallZones = [new(850, 15, -1), new(1900, 15, 1), new(3250, 16, 1), new(4650, 18, -1), new(5350, 15, 1)],
-        ObstacleStacks = [new(600, 1), new(1450, 0), new(2500, -1), new(3050, 1), new(4050, 1), new(5050, 0)],
-        Gates = [250, 1550, 2870, 4600, 5600],
-        Signs = [new(380, -1), new(1100, 1), new(2000, -1), new(3200, 1), new(3850, -1), new(4550, 1), new(5400, -1)],
-        Plaza = new(2800, 150),
+        FallZones = [new(605, 15, -1), new(1350, 15, 1), new(2305, 16, 1), new(3300, 18, -1), new(3795, 15, 1)],
+        ObstacleStacks = [new(425, 1), new(1030, 0), new(1775, -1), new(2165, 1), new(2875, 1), new(3580, 0)],
+        Gates = [175, 1100, 2035, 3265, 3970],
+        Signs = [new(270, -1), new(780, 1), new(1420, -1), new(2270, 1), new(2730, -1), new(3225, 1), new(3830, -1)],
+        Plaza = new(1985, 150),
     };
 }

@@ -11,26 +11,26 @@ public static class CityCourse
         Seed = 1101,
         Legs =
         [
-            Straight(320), Bend(35, 420), Straight(380), Bend(-60, 300), Straight(260), Bend(40, 240),
-            Straight(820), Bend(-35, 500), Straight(300), Bend(70, 260), Straight(350), Bend(-45, 200),
-            Straight(400), Bend(30, 350), Straight(450), Bend(-40, 380), Straight(600),
+            Straight(230), Bend(35, 305), Straight(275), Bend(-60, 215), Straight(190), Bend(40, 175),
+            Straight(590), Bend(-35, 360), Straight(215), Bend(70, 190), Straight(255), Bend(-45, 145),
+            Straight(290), Bend(30, 255), Straight(325), Bend(-40, 275), Straight(505),
         ],
         Heights =
         [
-            new(0, 0), new(450, 0), new(800, 12), new(1100, 3), new(1500, 18), new(1900, 18), new(2300, 4),
-            new(2750, 4), new(3050, 20), new(3350, 10), new(3700, 10), new(4100, 24), new(4500, 8),
-            new(5000, 8), new(5350, 15), new(5850, 15),
+            new(0, 0), new(325, 0), new(580, 12), new(795, 3), new(1085, 18), new(1375, 18), new(1660, 4),
+            new(1985, 4), new(2205, 20), new(2420, 10), new(2675, 10), new(2960, 24), new(3250, 8),
+            new(3610, 8), new(3865, 15), new(4295, 15),
         ],
-        Jumps = [new(800), new(2100, Gap: 42), new(4150, Gap: 38, Height: 4.5f)],
+        Jumps = [new(580), new(1515, Gap: 42), new(3000, Gap: 38, Height: 4.5f)],
         Blockers =
         [
-            new(620, 0), new(1180, -1), new(1420, 1), new(1850, 0), new(2350, 1), new(2900, -1),
-            new(3050, 0), new(3500, 1), new(3850, -1), new(4500, 0), new(4900, 1), new(5300, -1),
+            new(450, 0), new(855, -1), new(1025, 1), new(1335, 0), new(1700, 1), new(2095, -1),
+            new(2205, 0), new(2530, 1), new(2780, -1), new(3250, 0), new(3540, 1), new(3830, -1),
         ],
-        FallZones = [new(1000, 15, 1), new(2450, 15, -1), new(3650, 18, 1), new(5000, 18, -1)],
-        ObstacleStacks = [new(500, 1), new(1300, -1), new(1950, 0), new(3300, 1), new(4400, -1), new(5200, 0)],
-        Gates = [300, 1600, 2680, 4700, 5500],
-        Signs = [new(400, 1), new(1200, -1), new(2250, 1), new(2950, -1), new(3900, 1), new(4600, -1), new(5450, 1)],
-        Plaza = new(2600, 160),
+        FallZones = [new(720, 15, 1), new(1770, 15, -1), new(2635, 18, 1), new(3610, 18, -1)],
+        ObstacleStacks = [new(360, 1), new(940, -1), new(1410, 0), new(2385, 1), new(3180, -1), new(3755, 0)],
+        Gates = [215, 1155, 1935, 3395, 3975],
+        Signs = [new(290, 1), new(865, -1), new(1625, 1), new(2130, -1), new(2820, 1), new(3325, -1), new(3935, 1)],
+        Plaza = new(1880, 160),
     };
 }

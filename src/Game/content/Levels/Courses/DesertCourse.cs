@@ -11,26 +11,26 @@ public static class DesertCourse
         Seed = 1202,
         Legs =
         [
-            Straight(400), Bend(25, 600), Straight(600), Bend(-50, 350), Straight(300), Bend(60, 300),
-            Straight(900), Bend(-40, 450), Straight(400), Bend(-30, 300), Straight(350), Bend(70, 280),
-            Straight(500), Bend(-35, 400), Straight(600),
+            Straight(280), Bend(25, 425), Straight(425), Bend(-50, 245), Straight(210), Bend(60, 210),
+            Straight(635), Bend(-40, 315), Straight(280), Bend(-30, 210), Straight(245), Bend(70, 195),
+            Straight(350), Bend(-35, 280), Straight(495),
         ],
         Heights =
         [
-            new(0, 0), new(400, 0), new(700, 10), new(1000, 22), new(1400, 8), new(1800, 8), new(2200, 28),
-            new(2600, 12), new(3100, 12), new(3500, 30), new(3900, 14), new(4400, 20), new(4800, 6),
-            new(5300, 16), new(5989, 16),
+            new(0, 0), new(280, 0), new(495, 10), new(705, 22), new(985, 8), new(1270, 8), new(1550, 28),
+            new(1830, 12), new(2185, 12), new(2465, 30), new(2745, 14), new(3100, 20), new(3380, 6),
+            new(3735, 16), new(4290, 16),
         ],
-        Jumps = [new(900), new(2600, Gap: 44), new(4000, Gap: 40), new(4900)],
+        Jumps = [new(635), new(1830, Gap: 44), new(2815, Gap: 40), new(3450)],
         Blockers =
         [
-            new(500, 0), new(760, 1), new(1120, -1), new(1400, 1), new(2000, 0), new(2350, -1), new(2800, 1), new(3000, 0),
-            new(3250, -1), new(3550, 1), new(3750, 0), new(4200, -1), new(4500, 1), new(5300, 0), new(5600, -1),
+            new(350, 0), new(535, 1), new(790, -1), new(985, 1), new(1410, 0), new(1655, -1), new(1970, 1), new(2115, 0),
+            new(2290, -1), new(2500, 1), new(2640, 0), new(2960, -1), new(3170, 1), new(3735, 0), new(3945, -1),
         ],
-        FallZones = [new(1300, 16, 1), new(2250, 15, -1), new(3450, 18, 1), new(4700, 15, -1)],
-        ObstacleStacks = [new(600, -1), new(1500, 0), new(2450, 1), new(3150, -1), new(3650, 1), new(4400, 0), new(5450, 1)],
-        Gates = [350, 1700, 3300, 4600, 5650],
-        Signs = [new(450, 1), new(1050, -1), new(2100, 1), new(2900, -1), new(3850, 1), new(4450, -1), new(5200, 1)],
-        Plaza = new(1650, 150),
+        FallZones = [new(915, 16, 1), new(1585, 15, -1), new(2430, 18, 1), new(3310, 15, -1)],
+        ObstacleStacks = [new(425, -1), new(1055, 0), new(1725, 1), new(2220, -1), new(2570, 1), new(3100, 0), new(3840, 1)],
+        Gates = [245, 1195, 2325, 3240, 3980],
+        Signs = [new(315, 1), new(740, -1), new(1480, 1), new(2045, -1), new(2710, 1), new(3135, -1), new(3665, 1)],
+        Plaza = new(1160, 150),
     };
 }

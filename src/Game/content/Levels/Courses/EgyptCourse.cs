@@ -11,25 +11,25 @@ public static class EgyptCourse
         Seed = 1505,
         Legs =
         [
-            Straight(450), Bend(30, 500), Straight(600), Bend(-65, 320), Straight(400), Bend(50, 280),
-            Straight(900), Bend(-45, 380), Straight(350), Bend(-25, 600), Straight(450), Bend(55, 300),
-            Straight(1100),
+            Straight(320), Bend(30, 355), Straight(425), Bend(-65, 225), Straight(285), Bend(50, 200),
+            Straight(635), Bend(-45, 270), Straight(245), Bend(-25, 425), Straight(320), Bend(55, 210),
+            Straight(850),
         ],
         Heights =
         [
-            new(0, 0), new(450, 0), new(800, 10), new(1200, 24), new(1600, 10), new(2000, 10), new(2400, 28),
-            new(2800, 14), new(3200, 30), new(3600, 12), new(4000, 20), new(4500, 6), new(5000, 16), new(5967, 16),
+            new(0, 0), new(320, 0), new(565, 10), new(850, 24), new(1130, 10), new(1415, 10), new(1695, 28),
+            new(1980, 14), new(2265, 30), new(2545, 12), new(2830, 20), new(3180, 6), new(3535, 16), new(4290, 16),
         ],
-        Jumps = [new(1000, Gap: 40), new(2600, Gap: 46), new(3650), new(5000, Gap: 40)],
+        Jumps = [new(705, Gap: 40), new(1840, Gap: 46), new(2580), new(3535, Gap: 40)],
         Blockers =
         [
-            new(550, -1), new(850, 1), new(1200, 0), new(1450, -1), new(2200, 1), new(2450, 0), new(2850, -1),
-            new(3100, 1), new(3400, 0), new(3900, -1), new(4300, 1), new(4650, 0), new(5200, -1), new(5500, 1),
+            new(390, -1), new(600, 1), new(850, 0), new(1025, -1), new(1555, 1), new(1730, 0), new(2015, -1),
+            new(2190, 1), new(2405, 0), new(2760, -1), new(3040, 1), new(3290, 0), new(3675, -1), new(3890, 1),
         ],
-        FallZones = [new(700, 15, 1), new(1550, 16, -1), new(3000, 15, 1), new(4100, 18, -1), new(4800, 15, 1)],
-        ObstacleStacks = [new(400, 0), new(1350, 1), new(2100, -1), new(3300, -1), new(4450, 0), new(5350, 0)],
-        Gates = [300, 1830, 2400, 4200, 5600],
-        Signs = [new(600, 1), new(1250, -1), new(2250, 1), new(3050, -1), new(3800, 1), new(4700, -1), new(5400, 1)],
-        Plaza = new(1750, 170),
+        FallZones = [new(495, 15, 1), new(1095, 16, -1), new(2120, 15, 1), new(2900, 18, -1), new(3395, 15, 1)],
+        ObstacleStacks = [new(285, 0), new(955, 1), new(1485, -1), new(2335, -1), new(3145, 0), new(3785, 0)],
+        Gates = [210, 1295, 1695, 2970, 3960],
+        Signs = [new(425, 1), new(885, -1), new(1590, 1), new(2155, -1), new(2685, 1), new(3325, -1), new(3820, 1)],
+        Plaza = new(1235, 170),
     };
 }

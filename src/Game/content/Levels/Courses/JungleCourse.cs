@@ -11,26 +11,26 @@ public static class JungleCourse
         Seed = 1606,
         Legs =
         [
-            Straight(250), Bend(60, 220), Straight(300), Bend(-80, 240), Straight(250), Bend(50, 300),
-            Straight(600), Bend(-60, 260), Straight(300), Bend(75, 220), Straight(350), Bend(-45, 300),
-            Straight(700), Bend(40, 280), Straight(300), Bend(-55, 250), Straight(900),
+            Straight(175), Bend(60, 155), Straight(210), Bend(-80, 170), Straight(175), Bend(50, 210),
+            Straight(420), Bend(-60, 180), Straight(210), Bend(75, 155), Straight(245), Bend(-45, 210),
+            Straight(490), Bend(40, 195), Straight(210), Bend(-55, 175), Straight(705),
         ],
         Heights =
         [
-            new(0, 0), new(250, 0), new(550, 18), new(900, 6), new(1250, 26), new(1600, 12), new(2000, 30),
-            new(2400, 14), new(2800, 14), new(3150, 32), new(3500, 16), new(3900, 28), new(4300, 10),
-            new(4700, 22), new(5100, 8), new(5500, 14), new(6009, 14),
+            new(0, 0), new(175, 0), new(385, 18), new(630, 6), new(875, 26), new(1120, 12), new(1405, 30),
+            new(1685, 14), new(1965, 14), new(2210, 32), new(2455, 16), new(2735, 28), new(3015, 10),
+            new(3295, 22), new(3580, 8), new(3860, 14), new(4290, 14),
         ],
-        Jumps = [new(600), new(1900, Gap: 44), new(3250), new(4000, Gap: 42), new(5400)],
+        Jumps = [new(420), new(1335, Gap: 44), new(2280), new(2805, Gap: 42), new(3790)],
         Blockers =
         [
-            new(400, 1), new(900, 0), new(1250, -1), new(1500, 1), new(1750, 0), new(2150, -1), new(2400, 1), new(2900, 0),
-            new(3150, -1), new(3600, 1), new(3850, -1), new(4250, 0), new(4700, 1), new(5000, -1), new(5650, 0),
+            new(280, 1), new(630, 0), new(875, -1), new(1050, 1), new(1230, 0), new(1510, -1), new(1685, 1), new(2035, 0),
+            new(2210, -1), new(2525, 1), new(2700, -1), new(2980, 0), new(3295, 1), new(3510, -1), new(3965, 0),
         ],
-        FallZones = [new(1050, 15, -1), new(2050, 15, 1), new(3450, 16, 1), new(4500, 18, -1), new(5200, 15, 1)],
-        ObstacleStacks = [new(750, -1), new(1350, 0), new(2300, -1), new(3000, 1), new(4400, 1), new(4850, 0)],
-        Gates = [200, 1450, 2620, 3750, 4800, 5600],
-        Signs = [new(350, -1), new(1000, 1), new(1700, -1), new(2700, 1), new(3550, -1), new(4600, 1), new(5300, -1)],
-        Plaza = new(2550, 150),
+        FallZones = [new(735, 15, -1), new(1440, 15, 1), new(2420, 16, 1), new(3155, 18, -1), new(3650, 15, 1)],
+        ObstacleStacks = [new(525, -1), new(945, 0), new(1615, -1), new(2105, 1), new(3085, 1), new(3405, 0)],
+        Gates = [140, 1015, 1840, 2630, 3365, 3930],
+        Signs = [new(245, -1), new(700, 1), new(1195, -1), new(1895, 1), new(2490, -1), new(3225, 1), new(3720, -1)],
+        Plaza = new(1790, 150),
     };
 }

@@ -11,26 +11,26 @@ public static class MapSiteCourse
         Seed = 1707,
         Legs =
         [
-            Straight(400), Bend(45, 300), Straight(500), Bend(-90, 260), Straight(350), Bend(60, 300),
-            Straight(800), Bend(-40, 400), Straight(300), Bend(-40, 350), Straight(400), Bend(70, 280),
-            Straight(600), Bend(-35, 500), Straight(500),
+            Straight(280), Bend(45, 210), Straight(355), Bend(-90, 185), Straight(245), Bend(60, 210),
+            Straight(565), Bend(-40, 280), Straight(210), Bend(-40, 245), Straight(280), Bend(70, 200),
+            Straight(425), Bend(-35, 355), Straight(425),
         ],
         Heights =
         [
-            new(0, 0), new(400, 0), new(800, 16), new(1200, 4), new(1600, 4), new(2000, 22), new(2400, 22),
-            new(2800, 8), new(3300, 26), new(3700, 12), new(4100, 12), new(4500, 30), new(4900, 14),
-            new(5300, 20), new(5979, 20),
+            new(0, 0), new(280, 0), new(565, 16), new(845, 4), new(1130, 4), new(1410, 22), new(1695, 22),
+            new(1975, 8), new(2330, 26), new(2610, 12), new(2890, 12), new(3175, 30), new(3455, 14),
+            new(3740, 20), new(4290, 20),
         ],
-        Jumps = [new(900, Gap: 40), new(2400, Gap: 46), new(2800), new(4000), new(4850, Gap: 44)],
+        Jumps = [new(635, Gap: 40), new(1695, Gap: 46), new(1975), new(2820), new(3420, Gap: 44)],
         Blockers =
         [
-            new(500, 0), new(750, 1), new(1150, -1), new(1450, 0), new(2000, 1), new(2250, -1), new(2600, 0), new(3050, 1),
-            new(3400, -1), new(3700, 0), new(3900, 1), new(4300, -1), new(4650, 0), new(5100, 1), new(5450, -1), new(5650, 0),
+            new(355, 0), new(530, 1), new(810, -1), new(1025, 0), new(1410, 1), new(1585, -1), new(1835, 0), new(2150, 1),
+            new(2400, -1), new(2610, 0), new(2750, 1), new(3035, -1), new(3280, 0), new(3600, 1), new(3845, -1), new(3985, 0),
         ],
-        FallZones = [new(1030, 15, 1), new(2100, 16, -1), new(3200, 15, 1), new(4450, 18, 1), new(5300, 15, -1)],
-        ObstacleStacks = [new(600, -1), new(1300, 1), new(1900, 0), new(3550, 1), new(4150, -1), new(5550, 1)],
-        Gates = [300, 1690, 3150, 4550, 5600],
-        Signs = [new(450, 1), new(1250, -1), new(2150, 1), new(3350, -1), new(3750, 1), new(4700, -1), new(5350, 1)],
-        Plaza = new(1600, 180),
+        FallZones = [new(725, 15, 1), new(1480, 16, -1), new(2260, 15, 1), new(3140, 18, 1), new(3740, 15, -1)],
+        ObstacleStacks = [new(425, -1), new(915, 1), new(1340, 0), new(2505, 1), new(2930, -1), new(3915, 1)],
+        Gates = [210, 1190, 2220, 3210, 3950],
+        Signs = [new(315, 1), new(880, -1), new(1515, 1), new(2365, -1), new(2645, 1), new(3315, -1), new(3775, 1)],
+        Plaza = new(1130, 180),
     };
 }

@@ -11,25 +11,25 @@ public static class PirateCourse
         Seed = 2010,
         Legs =
         [
-            Straight(450), Bend(-40, 400), Straight(600), Bend(65, 300), Straight(350), Bend(-50, 280),
-            Straight(800), Bend(45, 420), Straight(400), Bend(-70, 250), Straight(500), Bend(35, 350),
-            Straight(1000),
+            Straight(325), Bend(-40, 290), Straight(435), Bend(65, 220), Straight(255), Bend(-50, 205),
+            Straight(580), Bend(45, 305), Straight(290), Bend(-70, 180), Straight(365), Bend(35, 255),
+            Straight(795),
         ],
         Heights =
         [
-            new(0, 0), new(450, 0), new(850, 10), new(1300, 3), new(1700, 3), new(2100, 14), new(2500, 4),
-            new(3000, 4), new(3400, 16), new(3800, 6), new(4200, 12), new(4600, 3), new(5000, 10), new(5813, 10),
+            new(0, 0), new(325, 0), new(620, 10), new(945, 3), new(1235, 3), new(1525, 14), new(1815, 4),
+            new(2180, 4), new(2470, 16), new(2760, 6), new(3050, 12), new(3345, 3), new(3635, 10), new(4295, 10),
         ],
-        Jumps = [new(1000, Gap: 44), new(2550, Gap: 40), new(2950), new(3600, Gap: 42), new(5100, Gap: 46)],
+        Jumps = [new(725, Gap: 44), new(1855, Gap: 40), new(2145), new(2615, Gap: 42), new(3705, Gap: 46)],
         Blockers =
         [
-            new(550, 1), new(850, -1), new(1200, 0), new(1450, 1), new(2100, -1), new(2400, 0), new(2750, 1), new(3150, -1),
-            new(3400, 0), new(3850, 1), new(4200, -1), new(4500, 0), new(4900, 1), new(5350, -1),
+            new(400, 1), new(620, -1), new(870, 0), new(1055, 1), new(1525, -1), new(1745, 0), new(2000, 1), new(2290, -1),
+            new(2470, 0), new(2800, 1), new(3050, -1), new(3270, 0), new(3560, 1), new(3890, -1),
         ],
-        FallZones = [new(700, 15, -1), new(1550, 16, -1), new(2250, 15, 1), new(4050, 18, -1), new(4700, 15, 1)],
-        ObstacleStacks = [new(400, 0), new(1300, -1), new(3300, 1), new(4350, 1), new(5450, 0)],
-        Gates = [300, 1830, 3250, 4400, 5500],
-        Signs = [new(200, -1), new(1100, 1), new(2150, -1), new(2800, 1), new(3500, -1), new(4300, 1), new(5250, -1)],
-        Plaza = new(1750, 170),
+        FallZones = [new(510, 15, -1), new(1125, 16, -1), new(1635, 15, 1), new(2945, 18, -1), new(3415, 15, 1)],
+        ObstacleStacks = [new(290, 0), new(945, -1), new(2400, 1), new(3160, 1), new(3960, 0)],
+        Gates = [220, 1330, 2360, 3200, 3995],
+        Signs = [new(145, -1), new(800, 1), new(1565, -1), new(2035, 1), new(2545, -1), new(3125, 1), new(3815, -1)],
+        Plaza = new(1270, 170),
     };
 }

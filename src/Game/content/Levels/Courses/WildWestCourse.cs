@@ -11,25 +11,25 @@ public static class WildWestCourse
         Seed = 1808,
         Legs =
         [
-            Straight(500), Bend(-35, 450), Straight(650), Bend(60, 300), Straight(400), Bend(-50, 350),
-            Straight(900), Bend(40, 400), Straight(300), Bend(-70, 280), Straight(450), Bend(45, 320),
-            Straight(800),
+            Straight(365), Bend(-35, 330), Straight(475), Bend(60, 220), Straight(295), Bend(-50, 255),
+            Straight(660), Bend(40, 295), Straight(220), Bend(-70, 205), Straight(330), Bend(45, 235),
+            Straight(655),
         ],
         Heights =
         [
-            new(0, 0), new(500, 0), new(900, 14), new(1300, 26), new(1700, 10), new(2100, 10), new(2500, 28),
-            new(2900, 12), new(3300, 12), new(3700, 30), new(4100, 16), new(4500, 24), new(4900, 8), new(5767, 8),
+            new(0, 0), new(365, 0), new(660, 14), new(950, 26), new(1245, 10), new(1540, 10), new(1830, 28),
+            new(2125, 12), new(2415, 12), new(2710, 30), new(3005, 16), new(3295, 24), new(3590, 8), new(4290, 8),
         ],
-        Jumps = [new(1100, Gap: 44), new(2700, Gap: 40), new(3100), new(4450, Gap: 42), new(5100)],
+        Jumps = [new(805, Gap: 44), new(1980, Gap: 40), new(2270), new(3260, Gap: 42), new(3735)],
         Blockers =
         [
-            new(400, 1), new(850, 0), new(1300, -1), new(1550, 1), new(2250, 0), new(2500, -1), new(2900, 1), new(3300, 0),
-            new(3550, -1), new(3850, 1), new(4150, 0), new(4650, -1), new(4900, 1), new(5350, 0),
+            new(295, 1), new(625, 0), new(950, -1), new(1135, 1), new(1650, 0), new(1830, -1), new(2125, 1), new(2415, 0),
+            new(2600, -1), new(2820, 1), new(3040, 0), new(3405, -1), new(3590, 1), new(3920, 0),
         ],
-        FallZones = [new(650, 15, -1), new(1650, 15, 1), new(2350, 16, 1), new(3700, 18, -1), new(4300, 15, 1)],
-        ObstacleStacks = [new(550, 0), new(1450, 0), new(2150, -1), new(3450, 1), new(4050, -1), new(5250, -1)],
-        Gates = [250, 1930, 3400, 4000, 5450],
-        Signs = [new(300, -1), new(1000, 1), new(2000, -1), new(2600, 1), new(3600, -1), new(4200, 1), new(5000, -1)],
-        Plaza = new(1850, 170),
+        FallZones = [new(475, 15, -1), new(1210, 15, 1), new(1720, 16, 1), new(2710, 18, -1), new(3150, 15, 1)],
+        ObstacleStacks = [new(405, 0), new(1060, 0), new(1575, -1), new(2525, 1), new(2965, -1), new(3845, -1)],
+        Gates = [185, 1415, 2490, 2930, 3990],
+        Signs = [new(220, -1), new(735, 1), new(1465, -1), new(1905, 1), new(2635, -1), new(3075, 1), new(3665, -1)],
+        Plaza = new(1355, 170),
     };
 }

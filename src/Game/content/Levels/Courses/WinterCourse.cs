@@ -11,26 +11,26 @@ public static class WinterCourse
         Seed = 1909,
         Legs =
         [
-            Straight(400), Bend(50, 300), Straight(500), Bend(-70, 280), Straight(350), Bend(35, 450),
-            Straight(800), Bend(-50, 320), Straight(300), Bend(65, 260), Straight(500), Bend(-40, 350),
-            Straight(400), Bend(30, 400), Straight(700),
+            Straight(290), Bend(50, 215), Straight(360), Bend(-70, 200), Straight(250), Bend(35, 325),
+            Straight(575), Bend(-50, 230), Straight(215), Bend(65, 185), Straight(360), Bend(-40, 250),
+            Straight(290), Bend(30, 290), Straight(575),
         ],
         Heights =
         [
-            new(0, 0), new(400, 0), new(800, 18), new(1200, 32), new(1600, 16), new(2000, 16), new(2400, 36),
-            new(2800, 20), new(3200, 20), new(3600, 40), new(4000, 24), new(4400, 34), new(4800, 14),
-            new(5200, 20), new(5857, 20),
+            new(0, 0), new(290, 0), new(575, 18), new(865, 32), new(1155, 16), new(1440, 16), new(1730, 36),
+            new(2020, 20), new(2305, 20), new(2595, 40), new(2885, 24), new(3170, 34), new(3460, 14),
+            new(3750, 20), new(4290, 20),
         ],
-        Jumps = [new(900), new(2400, Gap: 44), new(3350), new(4050, Gap: 40), new(5400)],
+        Jumps = [new(650), new(1730, Gap: 44), new(2415), new(2920, Gap: 40), new(3890)],
         Blockers =
         [
-            new(500, -1), new(780, 1), new(1150, 0), new(1400, -1), new(2000, 1), new(2250, 0), new(2650, -1), new(2900, 1),
-            new(3200, 0), new(3650, -1), new(3900, 1), new(4300, 0), new(4700, -1), new(5050, 1), new(5250, 0), new(5550, -1),
+            new(360, -1), new(560, 1), new(830, 0), new(1010, -1), new(1440, 1), new(1620, 0), new(1910, -1), new(2090, 1),
+            new(2305, 0), new(2630, -1), new(2810, 1), new(3100, 0), new(3390, -1), new(3640, 1), new(3785, 0), new(4000, -1),
         ],
-        FallZones = [new(650, 15, 1), new(1300, 16, 1), new(2100, 15, -1), new(3050, 18, 1), new(4500, 15, -1)],
-        ObstacleStacks = [new(350, 0), new(1050, -1), new(1900, 0), new(2800, 1), new(3550, 1), new(4850, 0)],
-        Gates = [250, 1690, 2800, 3750, 4650, 5500],
-        Signs = [new(300, 1), new(1100, -1), new(2050, 1), new(2750, -1), new(3700, 1), new(4400, -1), new(5300, 1)],
-        Plaza = new(1600, 170),
+        FallZones = [new(470, 15, 1), new(935, 16, 1), new(1515, 15, -1), new(2200, 18, 1), new(3245, 15, -1)],
+        ObstacleStacks = [new(250, 0), new(755, -1), new(1370, 0), new(2020, 1), new(2560, 1), new(3495, 0)],
+        Gates = [180, 1220, 2020, 2705, 3350, 3965],
+        Signs = [new(215, 1), new(795, -1), new(1480, 1), new(1980, -1), new(2665, 1), new(3170, -1), new(3820, 1)],
+        Plaza = new(1155, 170),
     };
 }

@@ -14,8 +14,15 @@ public static class TrackModels
     public static readonly Color Chequer = Color.FromHex("#1D1F24");
     public static readonly Color Paint = Color.FromHex("#F5F5F0");
     private static readonly Color Steel = Color.FromHex("#C9CED6");
-    private static readonly Color Lamp = Color.FromHex("#FF3B30");
-    private static readonly Color LampGreen = Color.FromHex("#2EE66B");
+    public static readonly Color Lamp = Color.FromHex("#FF3B30");
+    public static readonly Color LampGreen = Color.FromHex("#2EE66B");
+
+    /// <summary>How dark a lamp that is off looks beside its lit colour.</summary>
+    public const float LampOff = 0.22f;
+
+    /// <summary>Heights of the gantry's two rows of lamps, red above green.</summary>
+    public const float RedLampHeight = 8.45f;
+    public const float GreenLampHeight = 7.85f;
 
     public const float PaintLift = 0.02f;
     public const float ArchHeight = 11f;
@@ -49,7 +56,7 @@ public static class TrackModels
         return m.Build("Finish Arch");
     }
 
-    /// <summary>The start gantry over the line, with its row of start lights facing the grid.</summary>
+    /// <summary>The start gantry over the line, with the housings of its start lights facing the grid (the lamps are <see cref="StartLamps"/>).</summary>
     public static Mesh StartGantry(EnvironmentStyle style, float halfSpan)
     {
         var m = new ModelBuilder();
@@ -61,14 +68,19 @@ public static class TrackModels
         m.Box(new Vector3(0, 9.6f, 0), new Vector3(2f * halfSpan + 1.2f, 1.4f, 1.2f), style.Accent);
         m.Box(new Vector3(0, 9.6f, -0.62f), new Vector3(2f * halfSpan - 2f, 0.3f, 0.05f), style.AccentAlt);
         for (var i = -2; i <= 2; i++)
-        {
             m.Box(new Vector3(i * 1.6f, 8.2f, 0), new Vector3(1.2f, 1.4f, 0.8f), HazardDark);
-            m.Ball(new Vector3(i * 1.6f, 8.45f, -0.42f), new Vector3(0.38f, 0.38f, 0.12f), 8, Lamp);
-            m.Ball(new Vector3(i * 1.6f, 7.85f, -0.42f), new Vector3(0.3f, 0.3f, 0.1f), 8, LampGreen);
-        }
         m.Panel(new(-Course.HalfWidth, PaintLift, -0.4f), new(-Course.HalfWidth, PaintLift, 0.4f),
             new(Course.HalfWidth, PaintLift, 0.4f), new(Course.HalfWidth, PaintLift, -0.4f), Vector3.UnitY, Paint);
         return m.Build("Start Gantry");
+    }
+
+    /// <summary>One row of the gantry's five lamps, white, for a material to colour lit or off.</summary>
+    public static Mesh StartLamps(string name, float height, float size)
+    {
+        var m = new ModelBuilder();
+        for (var i = -2; i <= 2; i++)
+            m.Ball(new Vector3(i * 1.6f, height, -0.42f), new Vector3(size, size, size / 3f), 8, Color.White);
+        return m.Build(name);
     }
 
     /// <summary>One grid box painted on the road, its front edge at the origin.</summary>
