@@ -3,7 +3,6 @@ using Engine.Objects;
 using Engine.Runtime;
 using Game.Tests.Support;
 using ThrottleRush;
-using ThrottleRush.Content;
 using ThrottleRush.Controllers;
 
 namespace Game.Tests.Ride;
@@ -34,45 +33,27 @@ public sealed class WholeRaceTests
     [MemberData(nameof(Races))]
     public void A_finger_rides_the_level_to_the_finish_and_on_to_the_next_level(int level, bool skilled)
     {
-        using var world = new GameTestWorld();
         using var log = Log.Capture();
-        var states = new List<GameState>();
-        Events.Generic.OnGameStateChanged += states.Add;
-        Events.Generic.OnGameStateChanged += s =>
-        {
-            if (s == GameState.Loading)
-                DataManager.Instance.WhenLoaded(() => DataManager.Instance.gameData.currentLevel = level);
-        };
-        Boot.Start(world.Engine.World, DataFixture.Content());
+        using var game = new GameOnLevel(level);
+        var states = game.States;
         var ranking = new GameObject("Ranking").AddComponent<RaceRanking>();
         GameObject.DontDestroyOnLoad(ranking.GameObject);
 
-        // The game clock runs far ahead of the clock of the save files' worker here.
-        for (var i = 0; i < 600 && !(states.Contains(GameState.Menu) && DataManager.Instance.IsLoaded); i++)
-        {
-            world.Step(Frame);
-            if (!DataManager.Instance.IsLoaded)
-                Thread.Sleep(1);
-        }
-        Assert.Contains(GameState.Menu, states);
-        Assert.Equal((Env)level, LevelManager.Instance!.level!.environment);
-
         DataManager.Instance.gameData.shields = 0;
         var blockers = new List<Blocker>();
-        LevelManager.Instance.level.GameObject.GetComponentsInChildren(blockers);
+        LevelManager.Instance!.level!.GameObject.GetComponentsInChildren(blockers);
         var finger = new Vector2(270, 300);
-        world.Engine.World.Pointer = new PointerSample(finger, Held: true);
-        GameStateController.Instance.ChangeGameState(GameState.GamePlay);
+        game.Race();
         for (var i = 0; i < 30 * 240 && !states.Contains(GameState.Leaderboard); i++)
         {
             if (skilled && GameStateController.Instance.IsCurrentState(GameState.GamePlay))
             {
                 var bike = LevelManager.Instance.PlayerBike!.pathMover!;
                 finger.X = Math.Clamp(finger.X + Steer(bike, blockers), 20f, 520f);
-                world.Engine.World.Pointer = new PointerSample(finger, Held: true);
+                game.World.Engine.World.Pointer = new PointerSample(finger, Held: true);
                 Nitro(bike);
             }
-            world.Step(Frame);
+            game.World.Step(Frame);
         }
 
         Assert.Contains(GameState.Complete, states);
