@@ -11,8 +11,11 @@ public static class FrameSampler
 {
     public const float Frame = 1f / 60f;
 
-    /// <summary>Frame-time median and 99th percentile under the given prefix, and GC bytes per frame.</summary>
-    public static IEnumerable<Figure> Sample(World world, string prefix, int warmUpFrames, int frames, SoundCard? sound = null)
+    /// <summary>
+    /// Under the run's name: the simulation's frame-time median and 99th percentile, GC bytes per
+    /// frame, and the sound pulls' bytes per frame when there is a sound card.
+    /// </summary>
+    public static IEnumerable<Figure> Sample(World world, string run, int warmUpFrames, int frames, SoundCard? sound = null)
     {
         for (var i = 0; i < warmUpFrames; i++)
         {
@@ -33,11 +36,11 @@ public static class FrameSampler
         var bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
 
         Array.Sort(milliseconds);
-        yield return new Figure($"{prefix}_frame_ms_median", Percentile(milliseconds, 0.5), "ms");
-        yield return new Figure($"{prefix}_frame_ms_p99", Percentile(milliseconds, 0.99), "ms");
-        yield return new Figure("gc_bytes_per_frame", (double)bytes / frames, "B");
+        yield return new Figure($"{run}_sim_frame_ms_median", Percentile(milliseconds, 0.5), "ms");
+        yield return new Figure($"{run}_sim_frame_ms_p99", Percentile(milliseconds, 0.99), "ms");
+        yield return new Figure($"{run}_gc_bytes_per_frame", (double)bytes / frames, "B");
         if (sound is not null)
-            yield return new Figure("audio_gc_bytes_per_frame", (double)sound.AllocatedBytes / frames, "B");
+            yield return new Figure($"{run}_audio_gc_bytes_per_frame", (double)sound.AllocatedBytes / frames, "B");
     }
 
     private static double Percentile(double[] sorted, double p) =>

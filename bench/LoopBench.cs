@@ -18,7 +18,7 @@ public static class LoopBench
         // Nothing here saves, so the data folder is never made.
         var world = new World(new WorldOptions(Path.Combine(Path.GetTempPath(), "throttle-rush-bench"), LogToConsole: false));
         Populate();
-        return FrameSampler.Sample(world, "sim", warmUpFrames: 600, frames: 3600);
+        return FrameSampler.Sample(world, "loop", warmUpFrames: 600, frames: 3600);
     }
 
     private static void Populate()

@@ -32,7 +32,7 @@ public static class RideBench
         }
         world.Pointer = new PointerSample(new Vector2(270, 300), Held: true);
         GameStateController.Instance.ChangeGameState(GameState.GamePlay);
-        var figures = FrameSampler.Sample(world, "ride_sim", warmUpFrames: 1200, frames: 3600, sound).ToList();
+        var figures = FrameSampler.Sample(world, "ride", warmUpFrames: 1200, frames: 3600, sound).ToList();
         world.Shutdown();
         Directory.Delete(dataPath, recursive: true);
         return figures;

@@ -11,7 +11,8 @@ namespace Bench;
 /// </summary>
 public static class WindowBench
 {
-    private const string Frames = "2400"; // 40 s: the start-up, then half a minute of racing measured
+    // At most a minute at 60 frames a second; the host ends sooner, once half a minute of racing is measured.
+    private const string Frames = "3600";
 
     public static IEnumerable<Figure> Run()
     {

@@ -1,3 +1,6 @@
+// The composition root: the one place of the game that knows its desktop back end, and so the one
+// file exempt from the ban on it (see BannedSymbols.txt).
+#pragma warning disable RS0030
 using System.Reflection;
 using Engine.Raylib;
 using Engine.Runtime;
@@ -5,7 +8,6 @@ using Engine.Services;
 using ThrottleRush.Content;
 using ThrottleRush.Content.Audio;
 
-// The composition root: the one place of the game that knows its desktop back end.
 var dataPath = Application.DefaultDataPath();
 var version = typeof(Boot).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion ?? "0";
 Log.OpenFile(Path.Combine(dataPath, "ThrottleRush.log"));

@@ -20,17 +20,17 @@ public abstract class SceneShot : IDisposable
 
     internal Picture Picture => _picture.Value;
 
-    /// <summary>Draw calls of the frame in the picture, as the host reports them.</summary>
-    internal int DrawCalls => Figure("draw_calls_per_frame: ");
+    /// <summary>Draw calls a frame once settled (the median), as the host reports them.</summary>
+    internal int DrawCalls => (int)Figure("draw_calls_per_frame: ");
 
     /// <summary>Bytes the host allocated a frame once settled, drawing included.</summary>
-    internal int GcBytesPerFrame => Figure("gc_bytes_per_frame: ");
+    internal double GcBytesPerFrame => Figure("gc_bytes_per_frame: ");
 
-    private int Figure(string prefix)
+    private double Figure(string prefix)
     {
         _ = _picture.Value;
         var line = _output.Split('\n').Single(l => l.StartsWith(prefix, StringComparison.Ordinal));
-        return int.Parse(line[prefix.Length..], System.Globalization.CultureInfo.InvariantCulture);
+        return double.Parse(line[prefix.Length..], System.Globalization.CultureInfo.InvariantCulture);
     }
 
     private Picture Take()

@@ -8,7 +8,8 @@ namespace WindowHost;
 /// <summary>
 /// Tells the test what the host did: its first frame, the quit notification, and (after the
 /// chosen number of frames) a screenshot of the last frame, after which it quits. A scene may
-/// take named pictures on the way. It prints what each steady frame allocated, drawing included.
+/// take named pictures on the way. It prints what each steady frame allocated, drawing included,
+/// its time and its draw calls.
 /// </summary>
 public sealed class HostProbe : Component
 {
@@ -18,8 +19,9 @@ public sealed class HostProbe : Component
     private int _frames;
     private string _path = "";
     private long _settledBytes;
-    private Func<double> _frameMilliseconds = () => 0;
+    private RaylibHost? _host;
     private double[] _times = [];
+    private int[] _drawCalls = [];
     private int _timed;
     private int _settledFrame = SettleFrames;
 
@@ -41,10 +43,11 @@ public sealed class HostProbe : Component
     public void PictureAfter(int frames, string name) =>
         StartRoutine(SavePicture(frames, Path.ChangeExtension(_path, null) + "-" + name + ".png"));
 
-    public void Capture(int frames, string path, Func<double> frameMilliseconds)
+    public void Capture(int frames, string path, RaylibHost host)
     {
-        (_frames, _path, _frameMilliseconds) = (frames, path, frameMilliseconds);
+        (_frames, _path, _host) = (frames, path, host);
         _times = new double[Math.Max(0, frames)];
+        _drawCalls = new int[_times.Length];
     }
 
     protected override void Start() => Console.WriteLine("first frame");
@@ -53,25 +56,31 @@ public sealed class HostProbe : Component
     {
         if (Time.FrameCount == SettleFrames)
             _settledBytes = GC.GetAllocatedBytesForCurrentThread();
-        // The host's figure is the previous frame's: stepped, drawn and shown.
-        if (Time.FrameCount > SettleFrames && _timed < _times.Length)
-            _times[_timed++] = _frameMilliseconds();
+        // The host's figures are the previous frame's: stepped, drawn and shown.
+        if (Time.FrameCount > SettleFrames && _timed < _times.Length && _host is not null)
+        {
+            _times[_timed] = _host.FrameMilliseconds;
+            _drawCalls[_timed++] = _host.DrawCalls;
+        }
         if (Time.FrameCount != _frames)
             return;
         if (_frames > SettleFrames)
         {
             // Read before the text is built: building it allocates.
-            var perFrame = (GC.GetAllocatedBytesForCurrentThread() - _settledBytes) / Math.Max(1, _frames - _settledFrame);
-            Console.WriteLine($"gc_bytes_per_frame: {perFrame}");
+            var perFrame = (double)(GC.GetAllocatedBytesForCurrentThread() - _settledBytes) / Math.Max(1, _frames - _settledFrame);
+            // Unrounded: a few stray bytes over the run still show.
+            Console.WriteLine(FormattableString.Invariant($"gc_bytes_per_frame: {perFrame:0.###}"));
             Array.Sort(_times, 0, _timed);
-            Console.WriteLine(FormattableString.Invariant($"window_frame_ms_median: {Percentile(0.5):F3}"));
-            Console.WriteLine(FormattableString.Invariant($"window_frame_ms_p99: {Percentile(0.99):F3}"));
+            Console.WriteLine(FormattableString.Invariant($"window_frame_ms_median: {_times[Rank(0.5)]:F3}"));
+            Console.WriteLine(FormattableString.Invariant($"window_frame_ms_p99: {_times[Rank(0.99)]:F3}"));
+            Array.Sort(_drawCalls, 0, _timed);
+            Console.WriteLine($"draw_calls_per_frame: {_drawCalls[Rank(0.5)]}");
         }
         StartRoutine(SaveAndQuit());
     }
 
-    private double Percentile(double p) =>
-        _timed == 0 ? 0 : _times[Math.Min(_timed - 1, (int)Math.Ceiling(p * _timed) - 1)];
+    // Where the p-th percentile of the sorted measured frames lies.
+    private int Rank(double p) => Math.Clamp((int)Math.Ceiling(p * _timed) - 1, 0, Math.Max(0, _timed - 1));
 
     private IEnumerator SaveAndQuit()
     {

@@ -1,6 +1,7 @@
 using Engine.Objects;
 using Engine.Raylib;
 using Engine.Runtime;
+using ThrottleRush.Content.Audio;
 using WindowHost;
 
 // WindowHost [--unpaced] <scene> <frames> <out.png>: runs a scene in the real desktop host and
@@ -33,20 +34,19 @@ if (args.Length != 3 || HostScenes.Find(args[0]) is not { } scene || !int.TryPar
 // A throw-away data folder: the game's own saves and log stay untouched.
 var dataPath = Path.Combine(Path.GetTempPath(), "throttle-rush-window-host", Guid.NewGuid().ToString("N"));
 Directory.CreateDirectory(dataPath);
+// As the game does: the sounds render on workers while it starts, not in the frame that first plays one.
+_ = GameSounds.Bank.PrerenderInBackground();
 try
 {
     var world = new World(new WorldOptions(dataPath, "window-host"));
     var host = new RaylibHost(world, scene.Window) { FixedFrameDelta = unpaced ? 1f / 60f : null };
-    var exitCode = host.Run(() =>
+    return host.Run(() =>
     {
         scene.Build(world);
         var probe = new GameObject("Window Host Probe");
         GameObject.DontDestroyOnLoad(probe);
-        probe.AddComponent<HostProbe>().Capture(frames, args[2], () => host.FrameMilliseconds);
+        probe.AddComponent<HostProbe>().Capture(frames, args[2], host);
     });
-    if (exitCode == 0)
-        Console.WriteLine($"draw_calls_per_frame: {host.DrawCalls}");
-    return exitCode;
 }
 finally
 {

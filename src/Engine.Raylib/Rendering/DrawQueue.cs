@@ -23,8 +23,11 @@ internal sealed class DrawQueue
 
     private static readonly Comparison<DrawItem> BackToFront = (a, b) => b.Depth.CompareTo(a.Depth);
 
-    private readonly List<DrawItem> _opaque = [];
-    private readonly List<DrawItem> _transparent = [];
+    // Room for a busy view from the start, so a crowd first coming into sight mid-race allocates nothing.
+    private const int PreparedItems = 1024;
+
+    private readonly List<DrawItem> _opaque = new(PreparedItems);
+    private readonly List<DrawItem> _transparent = new(PreparedItems);
 
     public ReadOnlySpan<DrawItem> Opaque => CollectionsMarshal.AsSpan(_opaque);
     public ReadOnlySpan<DrawItem> Transparent => CollectionsMarshal.AsSpan(_transparent);

@@ -241,7 +241,7 @@ public sealed class World
         if (go.ActiveInHierarchy && !c.Awakened && !c.Destroying)
         {
             c.Awakened = true;
-            Guard(c, "Awake", static x => x.Awake());
+            Guard(c, "Awake", AwakeCall);
         }
         var want = go.ActiveInHierarchy && c.Enabled && c.Awakened && !c.Destroying && c.IsAlive;
         if (want == c.IsActiveAndEnabled)
@@ -255,12 +255,12 @@ public sealed class World
                 _startQueue.Add(c);
             }
             List(c);
-            Guard(c, "OnEnable", static x => x.OnEnable());
+            Guard(c, "OnEnable", OnEnableCall);
         }
         else
         {
             _listsDirty = true;
-            Guard(c, "OnDisable", static x => x.OnDisable());
+            Guard(c, "OnDisable", OnDisableCall);
         }
     }
 
@@ -286,7 +286,7 @@ public sealed class World
                 if (c.IsActiveAndEnabled && !c.Started)
                 {
                     c.Started = true;
-                    Guard(c, "Start", static x => x.Start());
+                    Guard(c, "Start", StartCall);
                 }
             }
             _startBatch.Clear();
@@ -316,6 +316,13 @@ public sealed class World
             }
         }
     }
+
+    // Made with the type rather than at each call's first use, so the first object switched off mid-race allocates nothing.
+    private static readonly Action<Component> AwakeCall = static c => c.Awake();
+    private static readonly Action<Component> OnEnableCall = static c => c.OnEnable();
+    private static readonly Action<Component> OnDisableCall = static c => c.OnDisable();
+    private static readonly Action<Component> StartCall = static c => c.Start();
+    private static readonly Action<Component> OnDestroyCall = static c => c.OnDestroy();
 
     private static void Guard(Component c, string step, Action<Component> call)
     {
@@ -409,7 +416,7 @@ public sealed class World
                 SyncComponent(c);
                 c.StopAllRoutines();
                 if (c.Awakened)
-                    Guard(c, "OnDestroy", static x => x.OnDestroy());
+                    Guard(c, "OnDestroy", OnDestroyCall);
                 c.GameObject.RemoveComponent(c);
                 c.IsAlive = false;
                 break;
@@ -420,7 +427,7 @@ public sealed class World
     {
         foreach (var c in go.Components.ToArray())
             if (c.Awakened && c is not Transform && c.IsAlive)
-                Guard(c, "OnDestroy", static x => x.OnDestroy());
+                Guard(c, "OnDestroy", OnDestroyCall);
         foreach (var child in go.Transform.Children.ToArray())
             CallOnDestroy(child.GameObject);
     }
