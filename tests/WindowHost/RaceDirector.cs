@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Objects;
 using Engine.Paths;
+using Engine.Rendering;
 using Engine.Runtime;
 using ThrottleRush;
 
@@ -26,6 +27,9 @@ public sealed class RaceDirector : HostedRace
     // Long enough for the camera's blur to forget the jump before the moment comes.
     private const float RunUp = 110f;
     private const float RivalsPace = 28f;
+    // Slow through the blocker, so the picture comes while it stands between the camera and the rider.
+    private const float ShieldPassPace = 6f;
+    private const float SlowBefore = 6f;
 
     public RaceMoment Moment { get; set; }
 
@@ -58,6 +62,8 @@ public sealed class RaceDirector : HostedRace
                 Stage(mover, course.Path);
             return;
         }
+        if (Moment == RaceMoment.Shield && mover.distanceTravelled > _target - SlowBefore)
+            mover.speed = mover.minSpeed = ShieldPassPace;
         switch (Moment)
         {
             case RaceMoment.Rivals when RivalsJustAhead(mover) >= 3:
@@ -70,7 +76,8 @@ public sealed class RaceDirector : HostedRace
                 break;
             // The bubble has just met the blocker, which now runs through its back half.
             case RaceMoment.Shield when mover.distanceTravelled > _target + 1f:
-                Console.WriteLine($"shield passed: shields left {DataManager.Instance.gameData.shields}, crashed {mover.isCrashed}");
+                var seeThrough = GameObject.FindObjectOfType<SightLineFade>()?.Faded.Count;
+                Console.WriteLine($"shield passed: shields left {DataManager.Instance.gameData.shields}, crashed {mover.isCrashed}, see-through {seeThrough}");
                 Shoot(1);
                 break;
         }

@@ -5,8 +5,9 @@ namespace Game.Tests.Window;
 
 /// <summary>
 /// The race's moments in the real window, one screenshot each: the rivals around the player, a
-/// crash into a blocker, a shielded pass through one, and the finish arch. The host stages each
-/// moment and says what happened; the picture must be the dressed scene with what the moment shows.
+/// crash into a blocker, a shielded pass through one (see-through between the camera and the rider),
+/// and the finish arch. The host stages each moment and says what happened; the picture must be the
+/// dressed scene with what the moment shows.
 /// </summary>
 public sealed class RaceWindowTests(ITestOutputHelper output)
 {
@@ -16,7 +17,7 @@ public sealed class RaceWindowTests(ITestOutputHelper output)
     [Theory]
     [InlineData("race-0-rivals", @"place: \d")]
     [InlineData("race-3-crash", "crashed at")]
-    [InlineData("race-6-shield", "shield passed: shields left 2, crashed False")]
+    [InlineData("race-6-shield", "shield passed: shields left 2, crashed False, see-through [1-9]")]
     [InlineData("race-0-finish", "finished: place [1-8]")]
     public void The_moment_is_staged_and_shown(string scene, string said)
     {
