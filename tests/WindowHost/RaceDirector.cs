@@ -13,6 +13,8 @@ public enum RaceMoment
     Rivals,
     Crash,
     Shield,
+    /// <summary>A shielded pass slowly through a blocker, pictured while it stands between the camera and the rider.</summary>
+    SeeThrough,
     Finish,
 }
 
@@ -27,8 +29,7 @@ public sealed class RaceDirector : HostedRace
     // Long enough for the camera's blur to forget the jump before the moment comes.
     private const float RunUp = 110f;
     private const float RivalsPace = 28f;
-    // Slow through the blocker, so the picture comes while it stands between the camera and the rider.
-    private const float ShieldPassPace = 6f;
+    private const float SeeThroughPace = 6f;
     private const float SlowBefore = 6f;
 
     public RaceMoment Moment { get; set; }
@@ -62,8 +63,8 @@ public sealed class RaceDirector : HostedRace
                 Stage(mover, course.Path);
             return;
         }
-        if (Moment == RaceMoment.Shield && mover.distanceTravelled > _target - SlowBefore)
-            mover.speed = mover.minSpeed = ShieldPassPace;
+        if (Moment == RaceMoment.SeeThrough && mover.distanceTravelled > _target - SlowBefore)
+            mover.speed = mover.minSpeed = SeeThroughPace;
         switch (Moment)
         {
             case RaceMoment.Rivals when RivalsJustAhead(mover) >= 3:
@@ -76,8 +77,11 @@ public sealed class RaceDirector : HostedRace
                 break;
             // The bubble has just met the blocker, which now runs through its back half.
             case RaceMoment.Shield when mover.distanceTravelled > _target + 1f:
-                var seeThrough = GameObject.FindObjectOfType<SightLineFade>()?.Faded.Count;
-                Console.WriteLine($"shield passed: shields left {DataManager.Instance.gameData.shields}, crashed {mover.isCrashed}, see-through {seeThrough}");
+                Console.WriteLine($"shield passed: shields left {DataManager.Instance.gameData.shields}, crashed {mover.isCrashed}");
+                Shoot(1);
+                break;
+            case RaceMoment.SeeThrough when mover.distanceTravelled > _target + 1f:
+                Console.WriteLine($"see-through: {GameObject.FindObjectOfType<SightLineFade>()?.Faded.Count}");
                 Shoot(1);
                 break;
         }
@@ -98,7 +102,8 @@ public sealed class RaceDirector : HostedRace
                 PlaceBefore(mover, path, finish.Transform.Position, keepLane: false);
                 return;
         }
-        data.shields = Moment == RaceMoment.Shield ? 3 : 0;
+        var shielded = Moment is RaceMoment.Shield or RaceMoment.SeeThrough;
+        data.shields = shielded ? 3 : 0;
         _blockers.Clear();
         level.GameObject.GetComponentsInChildren(_blockers);
         var blocker = _blockers
@@ -107,7 +112,7 @@ public sealed class RaceDirector : HostedRace
             .MinBy(x => x.d).b;
         _target = PlaceBefore(mover, path, blocker.Transform.Position, keepLane: true);
         Console.WriteLine($"blocker at {_target:F0}, deviation {mover.deviation:F2}");
-        if (Moment == RaceMoment.Shield)
+        if (shielded)
             Events.Gameplay.OnShieldActivated?.Invoke();
     }
 

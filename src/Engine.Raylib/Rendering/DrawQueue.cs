@@ -11,8 +11,8 @@ internal readonly record struct DrawItem(IGpuDrawable Geometry, Material Materia
 /// <summary>
 /// What one camera sees, in drawing order: opaque renderers and particle effects grouped by
 /// material (nearest first within a group, so hidden pixels are skipped early), then transparent
-/// and additive ones, and renderers faded below full opacity, from the back to the front. Whatever is wholly outside the view, or beyond its
-/// far clip, is left out. Every enabled renderer's mesh is kept on the GPU even when it is out of
+/// and additive ones, and renderers faded below full opacity, from the back to the front. Whatever
+/// is wholly outside the view, or beyond its far clip, is left out. Every enabled renderer's mesh is kept on the GPU even when it is out of
 /// view, so turning round never waits for an upload; particle effects in view are written out for
 /// this camera. The lists are kept from frame to frame, so filling them allocates nothing.
 /// </summary>

@@ -12,10 +12,9 @@ namespace Engine.Raylib;
 /// clear colour and, when the scene has a sky material, paints the sky behind everything; each later
 /// camera clears only depth and draws over it. Opaque geometry and particles come first, then
 /// transparent and additive ones, and renderers faded below full opacity, blended over them
-/// without writing depth. Each material is drawn
-/// by the surface shader it names, or lit (see <see cref="SurfaceShaders"/>). A camera's image effects
-/// run over the picture once it has drawn (see <see cref="ImageEffectPass"/>). Per-frame drawing
-/// allocates nothing.
+/// without writing depth. Each material is drawn by the surface shader it names, or lit (see
+/// <see cref="SurfaceShaders"/>). A camera's image effects run over the picture once it has drawn
+/// (see <see cref="ImageEffectPass"/>). Per-frame drawing allocates nothing.
 /// </summary>
 public sealed class SceneRenderer : IDisposable
 {

@@ -4,6 +4,8 @@ using Engine.Physics;
 
 namespace Engine.Rendering;
 
+using Physics = Engine.Physics.Physics;
+
 /// <summary>
 /// Keeps a target in sight of its object (a camera): whatever stands on the line between them is
 /// drawn see-through, and solid again once it no longer does. What stands there is found by one ray
@@ -32,7 +34,7 @@ public sealed class SightLineFade : Component
     {
         var eye = Transform.Position;
         var line = target - eye;
-        var count = Physics.Physics.RaycastNonAlloc(eye, line, _hits, line.Length(), LayerMask, hitTriggers: true);
+        var count = Physics.RaycastNonAlloc(eye, line, _hits, line.Length(), LayerMask, hitTriggers: true);
         _found.Clear();
         for (var i = 0; i < count; i++)
             Gather(_hits[i].Collider.GameObject);

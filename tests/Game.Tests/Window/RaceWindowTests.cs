@@ -5,9 +5,9 @@ namespace Game.Tests.Window;
 
 /// <summary>
 /// The race's moments in the real window, one screenshot each: the rivals around the player, a
-/// crash into a blocker, a shielded pass through one (see-through between the camera and the rider),
-/// and the finish arch. The host stages each moment and says what happened; the picture must be the
-/// dressed scene with what the moment shows.
+/// crash into a blocker, a shielded pass through one, the same pass seen while the blocker stands
+/// between the camera and the rider, and the finish arch. The host stages each
+/// moment and says what happened; the picture must be the dressed scene with what the moment shows.
 /// </summary>
 public sealed class RaceWindowTests(ITestOutputHelper output)
 {
@@ -17,7 +17,8 @@ public sealed class RaceWindowTests(ITestOutputHelper output)
     [Theory]
     [InlineData("race-0-rivals", @"place: \d")]
     [InlineData("race-3-crash", "crashed at")]
-    [InlineData("race-6-shield", "shield passed: shields left 2, crashed False, see-through [1-9]")]
+    [InlineData("race-6-shield", "shield passed: shields left 2, crashed False")]
+    [InlineData("race-0-seethrough", "see-through: [1-9]")]
     [InlineData("race-0-finish", "finished: place [1-8]")]
     public void The_moment_is_staged_and_shown(string scene, string said)
     {
@@ -38,6 +39,23 @@ public sealed class RaceWindowTests(ITestOutputHelper output)
         Assert.True(picture.ColourCount() > 60, $"Only {picture.ColourCount()} colours: the scene looks empty.");
         if (scene.EndsWith("shield", StringComparison.Ordinal))
             Assert.True(BubbleShare(picture) > 0.1f, "The shield bubble does not tint the middle of the picture.");
+        if (scene.EndsWith("seethrough", StringComparison.Ordinal))
+            Assert.True(VividShare(picture) < 0.2f, "The blocker's solid red fills the lower middle of the picture, hiding the bike.");
+    }
+
+    // The share of strong colour over the lower middle, where the bike rides: most of it when the first
+    // level's red blocker stands solid before the camera; little through a see-through one.
+    private static float VividShare(Picture picture)
+    {
+        int vivid = 0, all = 0;
+        for (var y = picture.Height / 2; y < picture.Height; y += 4)
+            for (var x = picture.Width / 4; x < picture.Width * 3 / 4; x += 4)
+            {
+                all++;
+                if (picture[x, y].Saturation > 0.5f)
+                    vivid++;
+            }
+        return (float)vivid / all;
     }
 
     // The bubble's cyan over the middle of the picture, around the bike.
