@@ -63,6 +63,26 @@ public sealed class SeeThroughTests
         Assert.False(bike.isCrashed);
     }
 
+    [Fact]
+    public void A_rival_between_the_camera_and_the_rider_is_see_through_and_the_riders_own_bike_never_is()
+    {
+        using var world = RaceOn(0);
+        world.Run(1f, Frame);
+        var player = LevelManager.Instance!.PlayerBike!.pathMover!;
+        var rival = LevelManager.Instance.tempAiBikes[0].pathMover!;
+        foreach (var (mover, at) in new[] { (player, 200f), (rival, 198.5f) })
+            (mover.distanceTravelled, mover.deviation, mover.minSpeed, mover.maxSpeed, mover.speed) = (at, 0f, Pace, Pace, Pace);
+        world.Steps(2, Frame);
+
+        var (rivalDrawn, playerDrawn) = (new List<MeshRenderer>(), new List<MeshRenderer>());
+        rival.visualModel!.GameObject.GetComponentsInChildren(rivalDrawn, includeInactive: true);
+        player.GameObject.GetComponentsInChildren(playerDrawn, includeInactive: true);
+        // The rival's model, bike and rider, and nothing else.
+        Assert.Equal(rivalDrawn.ToHashSet(), GameObject.FindObjectOfType<SightLineFade>()!.Faded.ToHashSet());
+        Assert.All(rivalDrawn, r => Assert.True(r.Opacity < 1f, r.Name + " of the rival is solid."));
+        Assert.All(playerDrawn, r => Assert.Equal(1f, r.Opacity));
+    }
+
     /// <summary>The game from start-up into the race on a level, a finger on the screen and three shields in stock.</summary>
     private static GameTestWorld RaceOn(int level)
     {
