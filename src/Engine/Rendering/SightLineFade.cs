@@ -15,10 +15,12 @@ using Physics = Engine.Physics.Physics;
 public sealed class SightLineFade : Component
 {
     private const int MaxBlockers = 16;
+    // Room for a pack of riders' parts, so looking past them never grows a list mid-race.
+    private const int RendererRoom = 256;
 
     private readonly RaycastHit[] _hits = new RaycastHit[MaxBlockers];
-    private List<MeshRenderer> _faded = [];
-    private List<MeshRenderer> _found = [];
+    private List<MeshRenderer> _faded = new(RendererRoom);
+    private List<MeshRenderer> _found = new(RendererRoom);
 
     /// <summary>The layers whose colliders may stand in the way.</summary>
     public int LayerMask { get; set; }
