@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Objects;
 using Engine.Paths;
+using Engine.Rendering;
 using Engine.Runtime;
 using ThrottleRush;
 
@@ -12,6 +13,8 @@ public enum RaceMoment
     Rivals,
     Crash,
     Shield,
+    /// <summary>A shielded pass slowly through a blocker, pictured while it stands between the camera and the rider.</summary>
+    SeeThrough,
     Finish,
 }
 
@@ -27,6 +30,8 @@ public sealed class RaceDirector : HostedRace
     // Long enough for the camera's blur to forget the jump before the moment comes.
     private const float RunUp = 110f;
     private const float RivalsPace = 28f;
+    private const float SeeThroughPace = 6f;
+    private const float SlowBefore = 6f;
 
     public IReadOnlyList<RaceMoment> Moments { get; set; } = [];
 
@@ -69,6 +74,8 @@ public sealed class RaceDirector : HostedRace
                 Stage(mover, course.Path);
             return;
         }
+        if (Moment == RaceMoment.SeeThrough && mover.distanceTravelled > _target - SlowBefore)
+            mover.speed = mover.minSpeed = SeeThroughPace;
         switch (Moment)
         {
             case RaceMoment.Rivals when RivalsJustAhead(mover) >= 3:
@@ -82,6 +89,10 @@ public sealed class RaceDirector : HostedRace
             // The bubble has just met the blocker, which now runs through its back half.
             case RaceMoment.Shield when mover.distanceTravelled > _target + 1f:
                 Console.WriteLine($"shield passed: shields left {DataManager.Instance.gameData.shields}, crashed {mover.isCrashed}");
+                Shoot(1);
+                break;
+            case RaceMoment.SeeThrough when mover.distanceTravelled > _target + 1f:
+                Console.WriteLine($"see-through: {GameObject.FindObjectOfType<SightLineFade>()?.Faded.Count}");
                 Shoot(1);
                 break;
         }
@@ -102,7 +113,8 @@ public sealed class RaceDirector : HostedRace
                 PlaceBefore(mover, path, finish.Transform.Position, keepLane: false);
                 return;
         }
-        data.shields = Moment == RaceMoment.Shield ? 3 : 0;
+        var shielded = Moment is RaceMoment.Shield or RaceMoment.SeeThrough;
+        data.shields = shielded ? 3 : 0;
         _blockers.Clear();
         level.GameObject.GetComponentsInChildren(_blockers);
         var blocker = _blockers
@@ -111,7 +123,7 @@ public sealed class RaceDirector : HostedRace
             .MinBy(x => x.d).b;
         _target = PlaceBefore(mover, path, blocker.Transform.Position, keepLane: true);
         Console.WriteLine($"blocker at {_target:F0}, deviation {mover.deviation:F2}");
-        if (Moment == RaceMoment.Shield)
+        if (shielded)
             Events.Gameplay.OnShieldActivated?.Invoke();
     }
 

@@ -5,14 +5,14 @@ using Engine.Rendering;
 
 namespace Engine.Raylib;
 
-/// <summary>One renderer or particle effect to draw this view: its geometry on the GPU, material, matrix and depth ahead of the camera.</summary>
-internal readonly record struct DrawItem(IGpuDrawable Geometry, Material Material, Matrix4x4 Model, int Group, float Depth);
+/// <summary>One renderer or particle effect to draw this view: its geometry on the GPU, material, opacity, matrix and depth ahead of the camera.</summary>
+internal readonly record struct DrawItem(IGpuDrawable Geometry, Material Material, float Opacity, Matrix4x4 Model, int Group, float Depth);
 
 /// <summary>
 /// What one camera sees, in drawing order: opaque renderers and particle effects grouped by
 /// material (nearest first within a group, so hidden pixels are skipped early), then transparent
-/// and additive ones from the back to the front. Whatever is wholly outside the view, or beyond its
-/// far clip, is left out. Every enabled renderer's mesh is kept on the GPU even when it is out of
+/// and additive ones, and renderers faded below full opacity, from the back to the front. Whatever
+/// is wholly outside the view, or beyond its far clip, is left out. Every enabled renderer's mesh is kept on the GPU even when it is out of
 /// view, so turning round never waits for an upload; particle effects in view are written out for
 /// this camera. The lists are kept from frame to frame, so filling them allocates nothing.
 /// </summary>
@@ -50,7 +50,7 @@ internal sealed class DrawQueue
             var bounds = BoundingSphere.Of(mesh, model);
             if (!frustum.Intersects(bounds))
                 continue;
-            Add(new DrawItem(gpu, material, model, RuntimeHelpers.GetHashCode(material), Vector3.Dot(bounds.Centre - eye, forward)));
+            Add(new DrawItem(gpu, material, renderer.Opacity, model, RuntimeHelpers.GetHashCode(material), Vector3.Dot(bounds.Centre - eye, forward)));
         }
         var view = ViewBasis.Of(camera);
         var effects = RenderWorld.ParticleEffects;
@@ -61,11 +61,14 @@ internal sealed class DrawQueue
                 continue;
             var batch = particles.Get(effect, frame);
             if (batch.Fill(effect, view, backToFront: material.Transparent && !material.Additive))
-                Add(new DrawItem(batch, material, Matrix4x4.Identity, RuntimeHelpers.GetHashCode(material), Vector3.Dot(effect.Bounds.Centre - eye, forward)));
+                Add(new DrawItem(batch, material, 1f, Matrix4x4.Identity, RuntimeHelpers.GetHashCode(material), Vector3.Dot(effect.Bounds.Centre - eye, forward)));
         }
         CollectionsMarshal.AsSpan(_opaque).Sort(OpaqueOrder);
         CollectionsMarshal.AsSpan(_transparent).Sort(BackToFront);
     }
 
-    private void Add(in DrawItem item) => (item.Material.Transparent || item.Material.Additive ? _transparent : _opaque).Add(item);
+    /// <summary>Drawn blended over what is behind, after the opaque geometry.</summary>
+    public static bool IsBlended(Material material, float opacity) => material.Transparent || material.Additive || opacity < 1f;
+
+    private void Add(in DrawItem item) => (IsBlended(item.Material, item.Opacity) ? _transparent : _opaque).Add(item);
 }

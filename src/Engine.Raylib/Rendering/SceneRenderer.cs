@@ -11,10 +11,10 @@ namespace Engine.Raylib;
 /// Draws what each enabled camera sees, in order of depth: the first clears the screen with its
 /// clear colour and, when the scene has a sky material, paints the sky behind everything; each later
 /// camera clears only depth and draws over it. Opaque geometry and particles come first, then
-/// transparent and additive ones blended over them without writing depth. Each material is drawn
-/// by the surface shader it names, or lit (see <see cref="SurfaceShaders"/>). A camera's image effects
-/// run over the picture once it has drawn (see <see cref="ImageEffectPass"/>). Per-frame drawing
-/// allocates nothing.
+/// transparent and additive ones, and renderers faded below full opacity, blended over them
+/// without writing depth. Each material is drawn by the surface shader it names, or lit (see
+/// <see cref="SurfaceShaders"/>). A camera's image effects run over the picture once it has drawn
+/// (see <see cref="ImageEffectPass"/>). Per-frame drawing allocates nothing.
 /// </summary>
 public sealed class SceneRenderer : IDisposable
 {
@@ -106,14 +106,15 @@ public sealed class SceneRenderer : IDisposable
     private void DrawItems(ReadOnlySpan<DrawItem> items, Matrix4x4 viewProjection)
     {
         Material? current = null;
+        var opacity = 1f;
         foreach (ref readonly var item in items)
         {
-            if (item.Material != current)
+            if (item.Material != current || item.Opacity != opacity)
             {
-                current = item.Material;
+                (current, opacity) = (item.Material, item.Opacity);
                 Use(_shaders.For(current));
                 UseAdditive(current.Additive);
-                _shader.SetMaterial(current, _textures.Id(current.MainTexture, _frame));
+                _shader.SetMaterial(current, _textures.Id(current.MainTexture, _frame), opacity);
             }
             _shader.SetObject(item.Model, viewProjection);
             if (_shader.TwoSided)

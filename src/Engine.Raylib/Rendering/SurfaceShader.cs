@@ -126,16 +126,17 @@ internal sealed unsafe class SurfaceShader : IDisposable
         Set(_cameraPosition, cameraPosition);
     }
 
-    /// <summary>A material's values, with its main texture as uploaded.</summary>
-    public void SetMaterial(Material material, uint mainTexture)
+    /// <summary>A material's values, with its main texture as uploaded, its alpha scaled by the renderer's opacity.</summary>
+    public void SetMaterial(Material material, uint mainTexture, float opacity)
     {
         Rlgl.EnableTexture(mainTexture);
         var transform = new Vector4(material.MainTextureScale, material.MainTextureOffset.X, material.MainTextureOffset.Y);
         Rlgl.SetUniform(_mainTextureTransform, &transform, (int)ShaderUniformDataType.Vec4, 1);
         var color = material.Color.ToVector4();
+        color.W *= opacity;
         Rlgl.SetUniform(_materialColor, &color, (int)ShaderUniformDataType.Vec4, 1);
         SetFlag(_unlit, material.Unlit);
-        SetFlag(_transparent, material.Transparent || material.Additive);
+        SetFlag(_transparent, DrawQueue.IsBlended(material, opacity));
         for (var i = 0; i < _floats.Length; i++)
         {
             var value = material.GetFloat(_floats[i]);

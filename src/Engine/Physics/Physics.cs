@@ -51,6 +51,15 @@ public static class Physics
         int layerMask = DefaultRaycastLayers, bool hitTriggers = false) =>
         Simulation.Raycast(origin, direction, out hit, maxDistance, layerMask, hitTriggers);
 
+    /// <summary>
+    /// Every collider a ray meets within a distance, against enabled colliders on the mask's layers,
+    /// each at its nearest point, as many as <paramref name="hits"/> holds, in no set order. Returns
+    /// how many were written. Triggers and shapes holding the origin are passed by as in <see cref="Raycast"/>.
+    /// </summary>
+    public static int RaycastNonAlloc(Vector3 origin, Vector3 direction, Span<RaycastHit> hits, float maxDistance = float.PositiveInfinity,
+        int layerMask = DefaultRaycastLayers, bool hitTriggers = false) =>
+        Simulation.RaycastNonAlloc(origin, direction, hits, maxDistance, layerMask, hitTriggers);
+
     /// <summary>Colliders on these two layers (the same layer twice is allowed) stop meeting: no contacts, no triggers.</summary>
     public static void IgnoreLayerCollision(int layerA, int layerB, bool ignore = true) =>
         Simulation.Matrix.Set(layerA, layerB, !ignore);

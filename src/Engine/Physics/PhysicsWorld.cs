@@ -288,26 +288,53 @@ internal sealed class PhysicsWorld : ILoopSystem
     public bool Raycast(Vector3 origin, Vector3 direction, out RaycastHit hit, float maxDistance, int layerMask, bool hitTriggers)
     {
         hit = default;
-        var length = direction.Length();
-        if (!(length > 1e-12f) || !(maxDistance > 0f) || !float.IsFinite(length))
+        if (!TryRay(origin, direction, maxDistance, out var ray))
             return false;
-        var ray = new Ray(origin, direction / length);
         var best = maxDistance;
         var found = false;
         foreach (var collider in _colliders)
         {
-            if ((layerMask & (1 << collider.Layer)) == 0 || (collider.IsTrigger && !hitTriggers))
+            if (!Meets(collider, ray, best, layerMask, hitTriggers, out var distance, out var normal))
                 continue;
-            collider.RefreshPose();
-            if (!collider.WorldBounds.IntersectsRay(ray, best, out _))
-                continue;
-            if (collider.Raycast(ray, best, out var distance, out var normal))
-            {
-                best = distance;
-                hit = new RaycastHit(ray.At(distance), normal, distance, collider);
-                found = true;
-            }
+            best = distance;
+            hit = new RaycastHit(ray.At(distance), normal, distance, collider);
+            found = true;
         }
         return found;
+    }
+
+    /// <summary>Every collider the ray meets within its range among the layers of the mask, as many as the span holds.</summary>
+    public int RaycastNonAlloc(Vector3 origin, Vector3 direction, Span<RaycastHit> hits, float maxDistance, int layerMask, bool hitTriggers)
+    {
+        if (!TryRay(origin, direction, maxDistance, out var ray))
+            return 0;
+        var count = 0;
+        foreach (var collider in _colliders)
+        {
+            if (count == hits.Length)
+                break;
+            if (Meets(collider, ray, maxDistance, layerMask, hitTriggers, out var distance, out var normal))
+                hits[count++] = new RaycastHit(ray.At(distance), normal, distance, collider);
+        }
+        return count;
+    }
+
+    private static bool TryRay(Vector3 origin, Vector3 direction, float maxDistance, out Ray ray)
+    {
+        ray = default;
+        var length = direction.Length();
+        if (!(length > 1e-12f) || !(maxDistance > 0f) || !float.IsFinite(length))
+            return false;
+        ray = new Ray(origin, direction / length);
+        return true;
+    }
+
+    private static bool Meets(Collider collider, in Ray ray, float maxDistance, int layerMask, bool hitTriggers, out float distance, out Vector3 normal)
+    {
+        (distance, normal) = (0f, default);
+        if ((layerMask & (1 << collider.Layer)) == 0 || (collider.IsTrigger && !hitTriggers))
+            return false;
+        collider.RefreshPose();
+        return collider.WorldBounds.IntersectsRay(ray, maxDistance, out _) && collider.Raycast(ray, maxDistance, out distance, out normal);
     }
 }

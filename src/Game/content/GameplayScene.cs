@@ -17,6 +17,9 @@ public static class GameplayScene
     private const float RideBlurAmount = 0.45f;
     private const float RideBlurFullSpeed = 120f;
 
+    // What stands between the camera and the rider keeps enough of itself to be seen as it goes by.
+    private const float SeeThroughOpacity = 0.3f;
+
     public static void Build()
     {
         var sun = new GameObject("Sun");
@@ -60,6 +63,11 @@ public static class GameplayScene
         view.NearClip = 0.2f;
         follow.mainCam = view;
         follow.pivot = pivot.Transform;
+
+        var sightLine = camera.AddComponent<SightLineFade>();
+        sightLine.LayerMask = (1 << GameLayers.Blocker) | (1 << GameLayers.Obstacle) | (1 << GameLayers.AI);
+        sightLine.Opacity = SeeThroughOpacity;
+        follow.sightLine = sightLine;
 
         var wind = Effects.WindStreaks.Build();
         wind.Transform.SetParent(camera.Transform, worldPositionStays: false);

@@ -95,6 +95,32 @@ public sealed class RaycastTests : IDisposable
     }
 
     [Fact]
+    public void A_ray_reports_every_collider_it_meets_among_the_layers_and_kinds_asked_for_as_many_as_fit()
+    {
+        var hidden = PhysicsFixtures.StaticBox("hidden", new Vector3(0, 0, 3), Vector3.One, layer: "Ray Hidden");
+        PhysicsFixtures.StaticBox("trigger", new Vector3(0, 0, 6), Vector3.One, trigger: true);
+        PhysicsFixtures.StaticBox("near", new Vector3(0, 0, 9), Vector3.One);
+        PhysicsFixtures.StaticBox("far", new Vector3(0, 0, 12), Vector3.One);
+        PhysicsFixtures.StaticBox("beside", new Vector3(3, 0, 9), Vector3.One);
+        PhysicsFixtures.StaticBox("holding the origin", Vector3.Zero, Vector3.One);
+        var allButHidden = ~(1 << hidden.GameObject.Layer);
+        var hits = new RaycastHit[8];
+
+        string[] Met(int mask, bool triggers, float range = 100f, int room = 8)
+        {
+            var count = Physics.RaycastNonAlloc(Vector3.Zero, Vector3.UnitZ * 3f, hits.AsSpan(0, room), range, mask, triggers);
+            return [.. hits.Take(count).OrderBy(h => h.Distance).Select(h => $"{h.Collider.Name} {h.Distance}")];
+        }
+
+        Assert.Equal(["hidden 2.5", "near 8.5", "far 11.5"], Met(Physics.AllLayers, triggers: false));
+        Assert.Equal(["trigger 5.5", "near 8.5", "far 11.5"], Met(allButHidden, triggers: true));
+        Assert.Equal(["trigger 5.5", "near 8.5"], Met(allButHidden, triggers: true, range: 10f));
+        Assert.Single(Met(Physics.AllLayers, triggers: true, room: 1));
+        Assert.Empty(Met(0, triggers: true));
+        Assert.Empty(Met(Physics.AllLayers, triggers: true, range: 0f));
+    }
+
+    [Fact]
     public void A_collider_is_hit_where_it_stands_now_and_not_once_disabled()
     {
         var box = PhysicsFixtures.StaticBox("box", new Vector3(0, 0, 5), Vector3.One);

@@ -6,6 +6,7 @@ using Engine.Runtime;
 using Game.Tests.Support;
 using ThrottleRush;
 using ThrottleRush.Player.Bike;
+using BikeInput = ThrottleRush.Player.Bike.Input;
 
 namespace Game.Tests.RideCamera;
 
@@ -16,7 +17,7 @@ public sealed class CameraFollowTests : IDisposable
     private static readonly Vector3 RidePosition = new(0f, 1.23f, -3.36f);
     private static readonly Quaternion PoseRotation = Euler.FromDegrees(12.103f, 0f, 0f);
 
-    private readonly RideFixture _ride = new();
+    private readonly RideFixture _ride = new(levels: 2);
     private readonly CameraFollow _follow;
     private readonly Camera _camera;
     private readonly GameObject _wind;
@@ -243,6 +244,39 @@ public sealed class CameraFollowTests : IDisposable
         _ride.Step();
         Assert.Equal(_ride.Player.visualModel!.Position.Z, _follow.Transform.Position.Z);
         Assert.NotEqual(old.Z, _follow.Transform.Position.Z);
+    }
+
+    [Fact]
+    public void After_a_finish_the_camera_follows_the_next_levels_bike_which_rides_from_the_next_press()
+    {
+        RideFixture.FinishLine(100f);
+        RideFixture.State.ChangeGameState(GameState.GamePlay);
+        var finished = _ride.Levels.PlayerBike!;
+        _ride.Player.distanceTravelled = 90f;
+        _ride.Player.speed = 40f;
+        _ride.Run(5.5f);
+        Assert.True(RideFixture.State.IsCurrentState(GameState.Leaderboard));
+
+        var bike = LevelManager.Instance!.PlayerBike!;
+        Assert.NotSame(finished, bike);
+        Assert.Same(bike, _follow.playerBike);
+        Assert.Same(bike.pathMover!.visualModel, _follow.target);
+
+        // The finger held since the last race is not a press on the new bike: it waits for one of its own.
+        _ride.Run(1f);
+        var waited = bike.pathMover.distanceTravelled;
+        Assert.False(bike.GetComponent<BikeInput>()!.IsTouching);
+        Assert.InRange(waited, 0f, 2f);
+
+        _ride.Hold(false);
+        _ride.Step();
+        _ride.Hold(true);
+        _ride.Run(2f);
+        Assert.True(bike.GetComponent<BikeInput>()!.IsTouching);
+        Assert.True(bike.pathMover.distanceTravelled > waited + 20f, $"rode {bike.pathMover.distanceTravelled - waited} after the press");
+        var model = bike.pathMover.visualModel!.Position;
+        Assert.Equal(model.Z, _follow.Transform.Position.Z);
+        Assert.Equal(model.X, _follow.Transform.Position.X, 2);
     }
 
     [Fact]

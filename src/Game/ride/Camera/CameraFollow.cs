@@ -11,7 +11,8 @@ namespace ThrottleRush.Player.Bike;
 /// <summary>
 /// The chase camera: follows the announced bike's visual model after every frame, turns a pivot
 /// with it, widens the view with speed and shakes and blows wind at high speed; moves between a
-/// menu pose and a ride pose with the game state.
+/// menu pose and a ride pose with the game state. Whatever stands between the camera and the bike
+/// is drawn see-through.
 /// </summary>
 public sealed class CameraFollow : Component
 {
@@ -29,6 +30,9 @@ public sealed class CameraFollow : Component
     public Camera? mainCam;
     public Transform? pivot;
     public GameObject? windVFX;
+
+    /// <summary>Draws see-through whatever stands between the camera and the bike; designer-set.</summary>
+    public SightLineFade? sightLine;
     public Vector3 cameraFollowVelocity;
 
     public float minFOV = 60f;
@@ -101,6 +105,8 @@ public sealed class CameraFollow : Component
         }
 
         windVFX?.SetActive(speed >= FastSpeed);
+        // Asked once the camera has moved, so it sees what stands in the way from where it now is.
+        sightLine?.KeepInSight(target.Position);
     }
 
     // A fresh 0.2 s sine ease toward the ride pose every frame only ever takes its first step,

@@ -4,7 +4,11 @@ using Screen = Engine.Runtime.Screen;
 
 namespace ThrottleRush.Player.Bike;
 
-/// <summary>Turns the primary pointer into the throttle (held or not) and a steering value (each frame's horizontal drag).</summary>
+/// <summary>
+/// Turns the primary pointer into the throttle (held or not) and a steering value (each frame's
+/// horizontal drag). The throttle follows the presses and releases this bike sees, so a new bike
+/// (the next level's) waits for a press of its own: a finger already down when it came does not drive it.
+/// </summary>
 public sealed class Input : Component
 {
     private const float MaxDragPerFrame = 0.05f;
