@@ -68,4 +68,4 @@ public sealed class RaceWindowTests(RaceMoments moments, ITestOutputHelper outpu
 /// The race's moments: the first level's two in one race, one after the other. 3000 frames is a
 /// generous bound, as the host takes each picture itself when its moment comes.
 /// </summary>
-public sealed class RaceMoments() : HostRuns("3000", "race-0-rivals+finish", "race-3-crash", "race-6-shield");
+public sealed class RaceMoments() : HostRuns("3000", "race-0-rivals+finish", "race-3-crash", "race-6-shield", "race-0-seethrough");
