@@ -1,5 +1,8 @@
 using Engine.Audio;
 using Engine.Raylib.Audio;
+using Engine.Raylib.Rendering;
+using Engine.Raylib.UI;
+using Engine.Raylib.Window;
 using Engine.Runtime;
 using Raylib_cs;
 using static Raylib_cs.Raylib;

@@ -1,6 +1,7 @@
 using System.Collections;
 using Engine.Objects;
 using Engine.Raylib;
+using Engine.Raylib.Window;
 using Engine.Runtime;
 
 namespace WindowHost;

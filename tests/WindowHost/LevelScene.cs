@@ -4,7 +4,8 @@ using Engine.Maths;
 using Engine.Objects;
 using Engine.Paths;
 using Engine.Rendering;
-using ThrottleRush.Content.Levels;
+using ThrottleRush.Content.Levels.Building;
+using ThrottleRush.Content.Levels.Courses;
 
 namespace WindowHost;
 

@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Engine.Rendering;
 
-namespace Engine.Raylib;
+namespace Engine.Raylib.Rendering;
 
 /// <summary>One renderer or particle effect to draw this view: its geometry on the GPU, material, opacity, matrix and depth ahead of the camera.</summary>
 internal readonly record struct DrawItem(IGpuDrawable Geometry, Material Material, float Opacity, Matrix4x4 Model, int Group, float Depth);

@@ -1,6 +1,6 @@
 using Engine.Rendering;
 
-namespace Engine.Raylib;
+namespace Engine.Raylib.Rendering;
 
 /// <summary>An engine mesh as it is on the GPU, and the version it was uploaded at.</summary>
 internal sealed class GpuMesh : IGpuDrawable

@@ -1,6 +1,6 @@
 using Engine.Rendering;
 
-namespace Engine.Raylib;
+namespace Engine.Raylib.Rendering;
 
 /// <summary>
 /// The engine's meshes on the GPU: each uploaded when first drawn and again only when its version

@@ -2,7 +2,7 @@ using Engine.Rendering;
 using PixelFormat = Raylib_cs.PixelFormat;
 using Rlgl = Raylib_cs.Rlgl;
 
-namespace Engine.Raylib;
+namespace Engine.Raylib.Rendering;
 
 /// <summary>An engine texture as it is on the GPU, and the version it was uploaded at.</summary>
 internal sealed unsafe class GpuTexture

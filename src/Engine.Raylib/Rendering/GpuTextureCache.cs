@@ -1,7 +1,7 @@
 using Engine.Rendering;
 using Rlgl = Raylib_cs.Rlgl;
 
-namespace Engine.Raylib;
+namespace Engine.Raylib.Rendering;
 
 /// <summary>
 /// The engine's textures on the GPU: each uploaded when first used and again only when its version

@@ -1,4 +1,4 @@
-namespace Engine.Raylib;
+namespace Engine.Raylib.Rendering;
 
 /// <summary>Geometry on the GPU that a surface shader can draw with the material and matrix already set.</summary>
 internal interface IGpuDrawable

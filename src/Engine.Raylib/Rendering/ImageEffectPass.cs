@@ -2,7 +2,7 @@ using Engine.Rendering;
 using Engine.Runtime;
 using Raylib_cs;
 
-namespace Engine.Raylib;
+namespace Engine.Raylib.Rendering;
 
 /// <summary>
 /// Runs the cameras' image effects. In a frame where any camera has one, the cameras draw into an

@@ -1,6 +1,6 @@
 using Engine.Rendering;
 
-namespace Engine.Raylib;
+namespace Engine.Raylib.Rendering;
 
 /// <summary>
 /// Turns an engine mesh into GPU chunks: 16-bit indices, so no chunk holds more than 65 535

@@ -1,7 +1,7 @@
-using Engine.Rendering;
+using Engine.Rendering.Particles;
 using Raylib_cs;
 
-namespace Engine.Raylib;
+namespace Engine.Raylib.Rendering;
 
 /// <summary>
 /// One particle effect on the GPU: all its particles as plain triangles in world space in one

@@ -1,6 +1,6 @@
-using Engine.Rendering;
+using Engine.Rendering.Particles;
 
-namespace Engine.Raylib;
+namespace Engine.Raylib.Rendering;
 
 /// <summary>
 /// The particle effects' batches on the GPU, one an effect. One not drawn for a while leaves the

@@ -1,4 +1,4 @@
-namespace Engine.Raylib;
+namespace Engine.Raylib.Rendering;
 
 /// <summary>Where the particle batches write their triangles before uploading them; grows to the largest effect and stays.</summary>
 internal sealed class ParticleScratch

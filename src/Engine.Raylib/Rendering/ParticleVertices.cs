@@ -1,8 +1,9 @@
 using System.Numerics;
 using Engine.Rendering;
+using Engine.Rendering.Particles;
 using Color = Engine.Rendering.Color;
 
-namespace Engine.Raylib;
+namespace Engine.Raylib.Rendering;
 
 /// <summary>
 /// Turns an effect's live particles into triangles in world space, as one camera sees them:

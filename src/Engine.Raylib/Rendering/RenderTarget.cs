@@ -1,7 +1,7 @@
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 
-namespace Engine.Raylib;
+namespace Engine.Raylib.Rendering;
 
 /// <summary>A picture drawn off the screen (colour, with a depth buffer), read back through its texture smoothly and clamped at its edges.</summary>
 internal sealed class RenderTarget : IDisposable

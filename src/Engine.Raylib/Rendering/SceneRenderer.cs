@@ -5,7 +5,7 @@ using static Raylib_cs.Raylib;
 using Color = Engine.Rendering.Color;
 using Material = Engine.Rendering.Material;
 
-namespace Engine.Raylib;
+namespace Engine.Raylib.Rendering;
 
 /// <summary>
 /// Draws what each enabled camera sees, in order of depth: the first clears the screen with its

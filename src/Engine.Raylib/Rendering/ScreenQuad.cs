@@ -1,4 +1,4 @@
-namespace Engine.Raylib;
+namespace Engine.Raylib.Rendering;
 
 /// <summary>The whole screen as one quad: its corners in clip space, counter-clockwise as GL's front faces are.</summary>
 internal static class ScreenQuad

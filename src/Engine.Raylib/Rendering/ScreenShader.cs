@@ -2,7 +2,7 @@ using Raylib_cs;
 using static Raylib_cs.Raylib;
 using Material = Engine.Rendering.Material;
 
-namespace Engine.Raylib;
+namespace Engine.Raylib.Rendering;
 
 /// <summary>
 /// A full-screen pass: reads a picture ("source", in the first texture slot) at each pixel of the

@@ -1,7 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using Engine.Rendering;
 
-namespace Engine.Raylib;
+namespace Engine.Raylib.Rendering;
 
 /// <summary>The full-screen shaders image effects name, and the plain copy between pictures.</summary>
 internal sealed class ScreenShaders : IDisposable

@@ -1,7 +1,7 @@
 using Engine.Rendering;
 using Rlgl = Raylib_cs.Rlgl;
 
-namespace Engine.Raylib;
+namespace Engine.Raylib.Rendering;
 
 /// <summary>The scene's sky material drawn as the view's background: one screen-filling quad, no depth.</summary>
 internal sealed class SkyBackground : IDisposable

@@ -5,7 +5,7 @@ using Color = Engine.Rendering.Color;
 using Material = Engine.Rendering.Material;
 using static Raylib_cs.Raylib;
 
-namespace Engine.Raylib;
+namespace Engine.Raylib.Rendering;
 
 /// <summary>
 /// A shader meshes are drawn with: one vertex stage for all, giving the fragment stage the world

@@ -2,7 +2,7 @@ using Engine.Rendering;
 using Engine.Runtime;
 using Material = Engine.Rendering.Material;
 
-namespace Engine.Raylib;
+namespace Engine.Raylib.Rendering;
 
 /// <summary>
 /// The shaders materials are drawn with: the lit surface for a material that names none, and the

@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using static Raylib_cs.Raylib;
 
-namespace Engine.Raylib;
+namespace Engine.Raylib.Window;
 
 /// <summary>Measures the real time between frames and holds the loop to the target frame rate.</summary>
 internal sealed class FramePacer

@@ -3,7 +3,7 @@ using Engine.Runtime;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 
-namespace Engine.Raylib;
+namespace Engine.Raylib.Window;
 
 /// <summary>The mouse standing in for the first touch: the left button is the finger.</summary>
 internal static class PointerReader

@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Engine.Raylib;
+namespace Engine.Raylib.Window;
 
 /// <summary>
 /// Hears the X server's own presses and releases of the first mouse button. Raylib keeps only the

@@ -1,7 +1,7 @@
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 
-namespace Engine.Raylib;
+namespace Engine.Raylib.Window;
 
 /// <summary>Writes the frame drawn so far, before it is presented, to a PNG file.</summary>
 public static class Screenshot

@@ -1,7 +1,7 @@
 using Engine.Runtime;
 using static Raylib_cs.Raylib;
 
-namespace Engine.Raylib;
+namespace Engine.Raylib.Window;
 
 /// <summary>
 /// Turns changes of the window into the world's notifications, as a phone would send them:

@@ -1,3 +1,4 @@
+using Engine.Rendering.Particles;
 using Engine.Runtime;
 
 namespace Engine.Rendering;

@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Maths;
 using Engine.Objects;
 using Engine.Rendering;
+using Engine.Rendering.Particles;
 using Engine.Runtime;
 using Engine.Tests.Support;
 

@@ -1,6 +1,7 @@
 using Game.Tests.Support;
 using ThrottleRush;
-using ThrottleRush.Content.Levels;
+using ThrottleRush.Content.Levels.Building;
+using ThrottleRush.Content.Levels.Courses;
 
 namespace Game.Tests.Levels;
 

@@ -1,7 +1,9 @@
 using System.Diagnostics;
 using Engine.Rendering;
 using Game.Tests.Support;
-using ThrottleRush.Content.Levels;
+using ThrottleRush.Content.Levels.Building;
+using ThrottleRush.Content.Levels.Courses;
+using ThrottleRush.Content.Levels.Design;
 using Xunit.Abstractions;
 
 namespace Game.Tests.Levels;

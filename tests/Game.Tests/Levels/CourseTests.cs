@@ -2,7 +2,9 @@ using System.Numerics;
 using Engine.Paths;
 using Game.Tests.Support;
 using ThrottleRush;
-using ThrottleRush.Content.Levels;
+using ThrottleRush.Content.Levels.Building;
+using ThrottleRush.Content.Levels.Courses;
+using ThrottleRush.Content.Levels.Environments;
 using ThrottleRush.Content.Templates;
 
 namespace Game.Tests.Levels;
@@ -227,7 +229,7 @@ public sealed class CourseTests(BuiltCourses built) : IClassFixture<BuiltCourses
     [Fact]
     public void Every_environment_has_a_look_of_its_own()
     {
-        var styles = Enum.GetValues<Env>().Select(Environments.For).ToList();
+        var styles = Enum.GetValues<Env>().Select(EnvironmentStyles.For).ToList();
         Assert.Equal(Enum.GetValues<Env>(), styles.Select(s => s.Environment));
         Assert.Equal(styles.Count, styles.Select(s => s.Ground).Distinct().Count());
         Assert.Equal(styles.Count, styles.Select(s => s.Sky).Distinct().Count());

@@ -1,5 +1,5 @@
-using Engine.Animation;
 using System.Numerics;
+using Engine.Animation;
 using Engine.Objects;
 using Engine.Rendering;
 using Game.Tests.Support;

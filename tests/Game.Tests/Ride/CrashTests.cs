@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine.Objects;
 using Engine.Physics;
-using Engine.Rendering;
+using Engine.Rendering.Particles;
 using Engine.Runtime;
 using Game.Tests.Support;
 using ThrottleRush;

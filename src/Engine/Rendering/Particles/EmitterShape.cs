@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Engine.Rendering;
+namespace Engine.Rendering.Particles;
 
 /// <summary>The kinds of place an effect lets its particles out from.</summary>
 public enum EmitterShapeKind

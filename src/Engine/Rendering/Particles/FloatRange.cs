@@ -1,4 +1,4 @@
-namespace Engine.Rendering;
+namespace Engine.Rendering.Particles;
 
 /// <summary>A value drawn at random between two ends for each particle; one number reads as both ends.</summary>
 public readonly record struct FloatRange(float Min, float Max)

@@ -1,4 +1,4 @@
-namespace Engine.Rendering;
+namespace Engine.Rendering.Particles;
 
 /// <summary>
 /// A colour over a particle's life, from 0 at its birth to 1 at its end, alpha included: straight

@@ -1,4 +1,4 @@
-namespace Engine.Rendering;
+namespace Engine.Rendering.Particles;
 
 /// <summary>The colour a particle is born with: one colour, a random mix of two, or one of a palette.</summary>
 public readonly struct ParticleColor

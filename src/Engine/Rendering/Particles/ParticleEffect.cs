@@ -3,7 +3,7 @@ using Engine.Maths;
 using Engine.Objects;
 using Engine.Runtime;
 
-namespace Engine.Rendering;
+namespace Engine.Rendering.Particles;
 
 /// <summary>
 /// A particle effect on its object. While it plays it lets particles out in cycles of

@@ -1,4 +1,4 @@
-namespace Engine.Rendering;
+namespace Engine.Rendering.Particles;
 
 /// <summary>How each particle is drawn.</summary>
 public enum ParticleRenderMode

@@ -1,6 +1,6 @@
 using Engine.Runtime;
 
-namespace Engine.Rendering;
+namespace Engine.Rendering.Particles;
 
 /// <summary>
 /// Moves the enabled particle effects on by the frame's game time, after the after-frame steps,

@@ -1,4 +1,4 @@
-namespace Engine.Rendering;
+namespace Engine.Rendering.Particles;
 
 /// <summary>Where an effect's particles live once they are born.</summary>
 public enum SimulationSpace

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Objects;
 using Engine.Rendering;
+using Engine.Rendering.Particles;
 
 namespace ThrottleRush.Content.Effects;
 

@@ -2,11 +2,11 @@ using System.Numerics;
 using Engine.Objects;
 using Engine.Physics;
 using Engine.Rendering;
-using ThrottleRush.Content.Effects;
 using ThrottleRush.Content.Audio;
+using ThrottleRush.Content.Effects;
 using ThrottleRush.Content.Models;
-using ThrottleRush.Player.Bike;
 using ThrottleRush.Data;
+using ThrottleRush.Player.Bike;
 using BikeController = ThrottleRush.Player.Bike.Controller;
 using BikeInput = ThrottleRush.Player.Bike.Input;
 

@@ -4,7 +4,9 @@ using Engine.Maths;
 using Engine.Objects;
 using Engine.Physics;
 using Engine.Rendering;
-using ThrottleRush.Content.Levels;
+using ThrottleRush.Content.Levels.Building;
+using ThrottleRush.Content.Levels.Courses;
+using ThrottleRush.Content.Levels.Design;
 
 namespace ThrottleRush.Content.Templates;
 

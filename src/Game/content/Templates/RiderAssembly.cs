@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine.Animation;
-using Engine.Objects;
 using Engine.Maths;
+using Engine.Objects;
 using Engine.Physics;
 using Engine.Rendering;
 using ThrottleRush.Content.Effects;

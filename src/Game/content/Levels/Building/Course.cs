@@ -1,7 +1,9 @@
 using System.Numerics;
 using Engine.Paths;
+using ThrottleRush.Content.Levels.Design;
+using ThrottleRush.Content.Levels.Environments;
 
-namespace ThrottleRush.Content.Levels;
+namespace ThrottleRush.Content.Levels.Building;
 
 /// <summary>A place across the course: the centre line's point there, forward along it, and level right across it.</summary>
 public readonly record struct CourseFrame(float Distance, Vector3 Position, Vector3 Forward, Vector3 Right)

@@ -2,8 +2,10 @@ using Engine.Maths;
 using Engine.Objects;
 using Engine.Paths;
 using Engine.Rendering;
+using ThrottleRush.Content.Levels.Design;
+using ThrottleRush.Content.Levels.Environments;
 
-namespace ThrottleRush.Content.Levels;
+namespace ThrottleRush.Content.Levels.Building;
 
 /// <summary>
 /// Builds a level's objects from its design: the way points, the road along the path through
@@ -11,7 +13,7 @@ namespace ThrottleRush.Content.Levels;
 /// </summary>
 public static class CourseBuilder
 {
-    public static CourseParts Build(CourseDesign design) => Build(design, Environments.For(design.Environment));
+    public static CourseParts Build(CourseDesign design) => Build(design, EnvironmentStyles.For(design.Environment));
 
     public static CourseParts Build(CourseDesign design, EnvironmentStyle style)
     {

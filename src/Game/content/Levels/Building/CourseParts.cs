@@ -2,8 +2,9 @@ using System.Numerics;
 using Engine.Objects;
 using Engine.Paths;
 using Engine.Rendering;
+using ThrottleRush.Content.Levels.Environments;
 
-namespace ThrottleRush.Content.Levels;
+namespace ThrottleRush.Content.Levels.Building;
 
 /// <summary>
 /// A built level: its objects, the poses the ride needs, and the places of the track objects with

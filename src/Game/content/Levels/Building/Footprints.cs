@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace ThrottleRush.Content.Levels;
+namespace ThrottleRush.Content.Levels.Building;
 
 /// <summary>The ground already taken by props and track furniture, seen from above.</summary>
 public sealed class Footprints

@@ -1,7 +1,8 @@
 using System.Numerics;
 using Engine.Rendering;
+using ThrottleRush.Content.Levels.Models;
 
-namespace ThrottleRush.Content.Levels;
+namespace ThrottleRush.Content.Levels.Building;
 
 /// <summary>
 /// The land beside the road, as rows across the course with columns reaching out on both sides:

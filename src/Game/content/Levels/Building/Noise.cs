@@ -1,4 +1,4 @@
-namespace ThrottleRush.Content.Levels;
+namespace ThrottleRush.Content.Levels.Building;
 
 /// <summary>Smooth value noise over the ground plane, the same for the same seed on every machine.</summary>
 public readonly struct Noise(int seed)

@@ -1,7 +1,9 @@
 using System.Numerics;
 using Engine.Rendering;
+using ThrottleRush.Content.Levels.Environments;
+using ThrottleRush.Content.Levels.Models;
 
-namespace ThrottleRush.Content.Levels;
+namespace ThrottleRush.Content.Levels.Building;
 
 /// <summary>
 /// The road: a ribbon along the course, level from side to side. Across it, from the centre out:

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace ThrottleRush.Content.Levels;
+namespace ThrottleRush.Content.Levels.Building;
 
 /// <summary>
 /// Points along the road's centre line in a grid seen from above, to tell how far a spot is from

@@ -2,8 +2,9 @@ using System.Numerics;
 using Engine.Maths;
 using Engine.Objects;
 using Engine.Rendering;
+using ThrottleRush.Content.Levels.Environments;
 
-namespace ThrottleRush.Content.Levels;
+namespace ThrottleRush.Content.Levels.Building;
 
 /// <summary>
 /// Scatters an environment's props along both sides of the course, rule by rule, on the land and

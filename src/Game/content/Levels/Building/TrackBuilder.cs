@@ -2,9 +2,12 @@ using System.Numerics;
 using Engine.Maths;
 using Engine.Objects;
 using Engine.Rendering;
+using ThrottleRush.Content.Levels.Design;
+using ThrottleRush.Content.Levels.Environments;
+using ThrottleRush.Content.Levels.Models;
 using ThrottleRush.Content.Templates;
 
-namespace ThrottleRush.Content.Levels;
+namespace ThrottleRush.Content.Levels.Building;
 
 /// <summary>
 /// Builds the track objects at their places (jumps, blockers, fall zones, obstacle stacks, gates,

@@ -1,6 +1,7 @@
-using static ThrottleRush.Content.Levels.CourseLeg;
+using ThrottleRush.Content.Levels.Design;
+using static ThrottleRush.Content.Levels.Design.CourseLeg;
 
-namespace ThrottleRush.Content.Levels;
+namespace ThrottleRush.Content.Levels.Courses;
 
 /// <summary>Level 1: through the city, over two canals and a viaduct gap, with a plaza at the old square.</summary>
 public static class CityCourse

@@ -1,4 +1,5 @@
-namespace ThrottleRush.Content.Levels;
+using ThrottleRush.Content.Levels.Design;
+namespace ThrottleRush.Content.Levels.Courses;
 
 /// <summary>The ten courses, one per environment, in level order.</summary>
 public static class Courses

@@ -1,6 +1,7 @@
-using static ThrottleRush.Content.Levels.CourseLeg;
+using ThrottleRush.Content.Levels.Design;
+using static ThrottleRush.Content.Levels.Design.CourseLeg;
 
-namespace ThrottleRush.Content.Levels;
+namespace ThrottleRush.Content.Levels.Courses;
 
 /// <summary>Level 5: beside the Nile among pyramids and obelisks, over the irrigation channels, through the temple court.</summary>
 public static class EgyptCourse

@@ -1,6 +1,7 @@
-using static ThrottleRush.Content.Levels.CourseLeg;
+using ThrottleRush.Content.Levels.Design;
+using static ThrottleRush.Content.Levels.Design.CourseLeg;
 
-namespace ThrottleRush.Content.Levels;
+namespace ThrottleRush.Content.Levels.Courses;
 
 /// <summary>Level 6: a twisting climb through the rainforest, over five ravines and across the ruined temple's court.</summary>
 public static class JungleCourse

@@ -1,6 +1,7 @@
-using static ThrottleRush.Content.Levels.CourseLeg;
+using ThrottleRush.Content.Levels.Design;
+using static ThrottleRush.Content.Levels.Design.CourseLeg;
 
-namespace ThrottleRush.Content.Levels;
+namespace ThrottleRush.Content.Levels.Courses;
 
 /// <summary>Level 10: along the pirate coast by the coves, over the tidal inlets, through the harbour square.</summary>
 public static class PirateCourse

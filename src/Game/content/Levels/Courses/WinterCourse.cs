@@ -1,6 +1,7 @@
-using static ThrottleRush.Content.Levels.CourseLeg;
+using ThrottleRush.Content.Levels.Design;
+using static ThrottleRush.Content.Levels.Design.CourseLeg;
 
-namespace ThrottleRush.Content.Levels;
+namespace ThrottleRush.Content.Levels.Courses;
 
 /// <summary>Level 9: over the snowy passes between the pines, across frozen streams, through the ski village square.</summary>
 public static class WinterCourse

@@ -1,4 +1,4 @@
-namespace ThrottleRush.Content.Levels;
+namespace ThrottleRush.Content.Levels.Design;
 
 /// <summary>
 /// One level's course as a designer lays it out: the centre line from above (legs) and in height

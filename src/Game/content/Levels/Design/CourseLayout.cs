@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace ThrottleRush.Content.Levels;
+namespace ThrottleRush.Content.Levels.Design;
 
 /// <summary>
 /// The centre line a design draws, by distance along the design: the legs give it from above, the

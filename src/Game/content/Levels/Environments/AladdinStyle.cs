@@ -1,7 +1,8 @@
 using System.Numerics;
 using Engine.Rendering;
+using ThrottleRush.Content.Levels.Models;
 
-namespace ThrottleRush.Content.Levels;
+namespace ThrottleRush.Content.Levels.Environments;
 
 /// <summary>A palace city at sunset: white houses with little domes, golden onion domes and minarets, palms and bazaar stalls.</summary>
 public static class AladdinStyle

@@ -1,7 +1,8 @@
 using System.Numerics;
 using Engine.Rendering;
+using ThrottleRush.Content.Levels.Models;
 
-namespace ThrottleRush.Content.Levels;
+namespace ThrottleRush.Content.Levels.Environments;
 
 /// <summary>A sunny city: blocks of flats and offices with lit windows, towers behind, lamps and trees on the pavement.</summary>
 public static class CityStyle

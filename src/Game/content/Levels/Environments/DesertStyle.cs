@@ -1,7 +1,8 @@
 using System.Numerics;
 using Engine.Rendering;
+using ThrottleRush.Content.Levels.Models;
 
-namespace ThrottleRush.Content.Levels;
+namespace ThrottleRush.Content.Levels.Environments;
 
 /// <summary>Open desert: rolling dunes, saguaros and red rocks, flat-topped mesas on the horizon.</summary>
 public static class DesertStyle

@@ -1,7 +1,8 @@
 using System.Numerics;
 using Engine.Rendering;
+using ThrottleRush.Content.Levels.Models;
 
-namespace ThrottleRush.Content.Levels;
+namespace ThrottleRush.Content.Levels.Environments;
 
 /// <summary>Ancient Egypt: great pyramids on the horizon, obelisks and temple colonnades, a sphinx, palms and papyrus by the water.</summary>
 public static class EgyptStyle

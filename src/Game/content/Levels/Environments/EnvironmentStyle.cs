@@ -1,6 +1,6 @@
 using Engine.Rendering;
 
-namespace ThrottleRush.Content.Levels;
+namespace ThrottleRush.Content.Levels.Environments;
 
 /// <summary>How one environment looks: its light and sky, its road and land colours, and its scenery.</summary>
 public sealed record EnvironmentStyle

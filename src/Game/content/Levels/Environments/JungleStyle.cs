@@ -1,7 +1,8 @@
 using System.Numerics;
 using Engine.Rendering;
+using ThrottleRush.Content.Levels.Models;
 
-namespace ThrottleRush.Content.Levels;
+namespace ThrottleRush.Content.Levels.Environments;
 
 /// <summary>Rainforest in a green haze: giant trees with layered crowns, ferns, bamboo, mossy rocks and an overgrown temple.</summary>
 public static class JungleStyle

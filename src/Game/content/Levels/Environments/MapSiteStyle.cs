@@ -1,7 +1,8 @@
 using System.Numerics;
 using Engine.Rendering;
+using ThrottleRush.Content.Levels.Models;
 
-namespace ThrottleRush.Content.Levels;
+namespace ThrottleRush.Content.Levels.Environments;
 
 /// <summary>A building site: tower cranes, stacked containers, concrete frames in scaffolding, spoil heaps and diggers.</summary>
 public static class MapSiteStyle

@@ -1,7 +1,8 @@
 using System.Numerics;
 using Engine.Rendering;
+using ThrottleRush.Content.Levels.Models;
 
-namespace ThrottleRush.Content.Levels;
+namespace ThrottleRush.Content.Levels.Environments;
 
 /// <summary>A pirate coast: a sandy causeway between beaches and the sea, palm islands and galleons offshore, huts, cannons and treasure.</summary>
 public static class PirateStyle

@@ -1,7 +1,7 @@
-using Engine.Rendering;
 using System.Numerics;
+using Engine.Rendering;
 
-namespace ThrottleRush.Content.Levels;
+namespace ThrottleRush.Content.Levels.Environments;
 
 /// <summary>An environment's props, and the look of the things it puts on the road.</summary>
 public sealed record SceneryKit

@@ -1,7 +1,8 @@
 using System.Numerics;
 using Engine.Rendering;
+using ThrottleRush.Content.Levels.Models;
 
-namespace ThrottleRush.Content.Levels;
+namespace ThrottleRush.Content.Levels.Environments;
 
 /// <summary>The frontier: false-fronted saloons on boardwalks, water towers, covered wagons, windmills, cacti and red buttes.</summary>
 public static class WildWestStyle

@@ -1,7 +1,8 @@
 using System.Numerics;
 using Engine.Rendering;
+using ThrottleRush.Content.Levels.Models;
 
-namespace ThrottleRush.Content.Levels;
+namespace ThrottleRush.Content.Levels.Environments;
 
 /// <summary>Snowy mountains: forests of snow-capped pines, log cabins with smoking chimneys, snowmen, drifts and white peaks.</summary>
 public static class WinterStyle

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine.Rendering;
 
-namespace ThrottleRush.Content.Levels;
+namespace ThrottleRush.Content.Levels.Models;
 
 /// <summary>
 /// Low-poly solids gathered into one flat-shaded mesh, one colour per shape. Shapes are placed by

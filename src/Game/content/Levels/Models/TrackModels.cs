@@ -1,7 +1,9 @@
 using System.Numerics;
 using Engine.Rendering;
+using ThrottleRush.Content.Levels.Building;
+using ThrottleRush.Content.Levels.Environments;
 
-namespace ThrottleRush.Content.Levels;
+namespace ThrottleRush.Content.Levels.Models;
 
 /// <summary>
 /// The furniture every course shares, in an environment's colours. Each model is built about its

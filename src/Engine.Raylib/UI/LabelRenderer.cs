@@ -5,7 +5,7 @@ using Engine.UI;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 
-namespace Engine.Raylib;
+namespace Engine.Raylib.UI;
 
 /// <summary>
 /// Draws the enabled labels over the 3D view, scaling the portrait reference screen to fit the

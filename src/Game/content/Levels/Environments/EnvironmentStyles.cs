@@ -1,7 +1,7 @@
-namespace ThrottleRush.Content.Levels;
+namespace ThrottleRush.Content.Levels.Environments;
 
 /// <summary>The look of each environment.</summary>
-public static class Environments
+public static class EnvironmentStyles
 {
     public static EnvironmentStyle For(Env environment) => environment switch
     {
