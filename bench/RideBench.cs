@@ -32,7 +32,8 @@ public static class RideBench
         }
         world.Pointer = new PointerSample(new Vector2(270, 300), Held: true);
         GameStateController.Instance.ChangeGameState(GameState.GamePlay);
-        var figures = FrameSampler.Sample(world, "ride", warmUpFrames: 1200, frames: 3600, sound).ToList();
+        // Ten seconds to get going, then a minute measured: all before the finish, some 75 s in.
+        var figures = FrameSampler.Sample(world, "ride", warmUpFrames: 600, frames: 3600, sound).ToList();
         world.Shutdown();
         Directory.Delete(dataPath, recursive: true);
         return figures;
