@@ -32,6 +32,8 @@ public static class StartUp
         sounds.menuMusicEmitter = Emitters.Add(sounds.Transform, "Menu Music", SoundPaths.MenuMusic);
         sounds.gameplayMusicEmitter = Emitters.Add(sounds.Transform, "Ride Music", SoundPaths.RideMusic);
 
+        new GameObject("Haptic Feedback Manager").AddComponent<HapticFeedbackManager>();
+
         var splash = new GameObject("Splash Screen").AddComponent<SplashScreen>();
         splash.rootObject = SplashPanel.Build(splash.Transform);
 
