@@ -28,7 +28,7 @@ public sealed class UIEvent
                 }
                 catch (Exception e)
                 {
-                    Log.Exception(e, $"a UI listener ({listener.Method.Name})");
+                    Log.Exception(e, "a UI event listener");
                 }
             }
         }
