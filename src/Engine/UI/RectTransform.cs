@@ -62,16 +62,6 @@ public sealed class RectTransform : Component
         set => Set(ref _sizeDelta, value);
     }
 
-    /// <summary>Sets both anchors to one point of the parent's rect.</summary>
-    public Vector2 Anchor
-    {
-        set
-        {
-            AnchorMin = value;
-            AnchorMax = value;
-        }
-    }
-
     /// <summary>Stretches the element over its whole parent.</summary>
     public void Fill()
     {

@@ -29,7 +29,8 @@ public sealed class UIFixture : IDisposable
         var go = new GameObject(name);
         go.Transform.SetParent(parent.Transform, worldPositionStays: false);
         var rect = RectTransform.Of(go);
-        rect.Anchor = Vector2.Zero;
+        rect.AnchorMin = Vector2.Zero;
+        rect.AnchorMax = Vector2.Zero;
         rect.Pivot = Vector2.Zero;
         rect.AnchoredPosition = new Vector2(x, y);
         rect.SizeDelta = new Vector2(width, height);
