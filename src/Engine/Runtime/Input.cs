@@ -8,7 +8,11 @@ namespace Engine.Runtime;
 /// </summary>
 public readonly record struct PointerSample(Vector2 Position, bool Held, bool Tapped = false);
 
-/// <summary>The current world's pointer (the mouse standing in for the first touch), as of this frame.</summary>
+/// <summary>
+/// The current world's pointer (the mouse standing in for the first touch), as of this frame, for gameplay:
+/// a press that began on the UI is the UI's, and shows here as nothing (no hold, press, release or movement)
+/// until the frame after its release.
+/// </summary>
 public static class Input
 {
     // Ten pixels make one unit of a pointer axis, so look sensitivities in degrees per unit stay small numbers.
@@ -16,15 +20,15 @@ public static class Input
 
     private static Pointer Now => World.Current.PointerState;
 
-    public static bool PointerHeld => Now.Held;
-    public static bool PointerPressed => Now.Pressed;
-    public static bool PointerReleased => Now.Released;
+    public static bool PointerHeld => Now.Held && !Now.OwnedByUI;
+    public static bool PointerPressed => Now.Pressed && !Now.OwnedByUI;
+    public static bool PointerReleased => Now.Released && !Now.OwnedByUI;
 
     /// <summary>Pixels from the bottom-left corner of the screen.</summary>
     public static Vector2 PointerPosition => Now.Position;
 
     /// <summary>Movement since the last frame, in pixels.</summary>
-    public static Vector2 PointerDelta => Now.Delta;
+    public static Vector2 PointerDelta => Now.OwnedByUI ? Vector2.Zero : Now.Delta;
 
     /// <summary>
     /// A legacy axis by name: "Mouse X" and "Mouse Y" are the pointer's movement this frame, a unit
@@ -50,8 +54,13 @@ public static class Input
         public Vector2 Position { get; private set; }
         public Vector2 Delta { get; private set; }
 
+        /// <summary>Set by the UI when a press begins on it; kept through the frame of the release.</summary>
+        public bool OwnedByUI { get; set; }
+
         public void BeginFrame(PointerSample sample)
         {
+            if (!_wasHeld)
+                OwnedByUI = false;
             Delta = _hasPosition ? sample.Position - Position : Vector2.Zero;
             Position = sample.Position;
             _hasPosition = true;

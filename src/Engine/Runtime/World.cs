@@ -7,7 +7,8 @@ namespace Engine.Runtime;
 public sealed record WorldOptions(string DataPath, string Version = "0", bool LogToConsole = true);
 
 /// <summary>
-/// The engine's world and its player loop. One Step runs, in this order: input, fixed steps
+/// The engine's world and its player loop. One Step runs, in this order: input (the UI takes the
+/// pointer first, pressing and clicking its buttons), fixed steps
 /// (0.02 s each, from accumulated game time), frame steps, routines, after-frame steps,
 /// drawing, end-of-frame routines, destroys, scene loads. Start runs before an object's first
 /// step of any kind. There is one world at a time; creating one makes it current.
@@ -50,6 +51,7 @@ public sealed class World
     internal GameRandom.Generator Random { get; } = new();
     internal Rendering.RenderWorld.State RenderState { get; } = new();
     internal List<UI.Label> Labels { get; } = [];
+    internal UI.UIWorld.State UIState { get; } = new();
     internal Services.IUrlOpener? UrlOpener { get; set; }
 
     public SceneManager Scenes { get; }
@@ -90,6 +92,7 @@ public sealed class World
         {
             Clock.BeginFrame(realDelta);
             PointerState.BeginFrame(Pointer);
+            UIState.TakePointer(PointerState, UI.CanvasScaler.Fit(ScreenSize.Width, ScreenSize.Height));
             FlushStarts();
             while (Clock.TakeFixedStep())
             {

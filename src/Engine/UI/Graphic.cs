@@ -1,0 +1,22 @@
+using Engine.Objects;
+using Engine.Rendering;
+
+namespace Engine.UI;
+
+/// <summary>A UI element that shows something in its rect, and by default takes the pointer there.</summary>
+public abstract class Graphic : Component
+{
+    private RectTransform? _rectTransform;
+
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>Whether the UI ray cast stops here; false lets the pointer through to what lies beneath.</summary>
+    public bool RaycastTarget { get; set; } = true;
+
+    public RectTransform RectTransform => _rectTransform ??= RectTransform.Of(GameObject);
+
+    /// <summary>The product of the alphas of the enabled canvas groups on this object and above.</summary>
+    public float GroupAlpha => CanvasGroup.AlphaAt(Transform);
+
+    protected internal override void Awake() => _rectTransform = RectTransform.Of(GameObject);
+}

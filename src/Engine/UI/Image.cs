@@ -1,0 +1,34 @@
+using Engine.Rendering;
+
+namespace Engine.UI;
+
+/// <summary>A solid or textured shape filling its rect, tinted by its colour; the back end draws it.</summary>
+public sealed class Image : Graphic
+{
+    private float _fillAmount = 1f;
+    private float _cornerRadius;
+
+    public ImageShape Shape { get; set; } = ImageShape.Rectangle;
+
+    /// <summary>Radius of a rounded rectangle's corners, in reference pixels.</summary>
+    public float CornerRadius
+    {
+        get => _cornerRadius;
+        set => _cornerRadius = MathF.Max(0f, value);
+    }
+
+    /// <summary>Drawn stretched over the shape and multiplied by the colour; null draws the colour alone.</summary>
+    public Texture? Texture { get; set; }
+
+    public FillMethod FillMethod { get; set; } = FillMethod.None;
+
+    /// <summary>The part shown, from 0 (nothing) to 1 (all).</summary>
+    public float FillAmount
+    {
+        get => _fillAmount;
+        set => _fillAmount = float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 1f);
+    }
+
+    /// <summary>Whether the texture keeps its own proportions, centred in the rect, rather than stretching.</summary>
+    public bool PreserveAspect { get; set; }
+}
