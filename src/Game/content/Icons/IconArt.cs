@@ -40,15 +40,15 @@ public static class IconArt
 
     private static void Nitro(IconPainter painter)
     {
-        static Shape Tilt(Shape shape) => shape.Scale(0.9f, 0.9f).Rotate(-28f);
-        painter.Part(Tilt(FlameShape(0f, -0.52f, 0.5f)), Flame);
-        painter.Fill(Tilt(FlameShape(0f, -0.5f, 0.28f)), Color.White, IconPainter.Lighter(Flame, 0.5f));
-        painter.Part(Tilt(Shape.Box(0f, 0.7f, 0.22f, 0.08f, 0.05f)), Steel);
-        painter.Part(Tilt(Shape.Box(0f, 0.56f, 0.12f, 0.1f, 0.03f)), Steel * 0.8f, shine: false);
-        var body = Tilt(Shape.Box(0f, 0f, 0.32f, 0.5f, 0.2f));
+        static Shape Tilt(Shape shape) => shape.Scale(0.95f, 0.95f).Rotate(-32f);
+        painter.Part(Tilt(FlameShape(0f, -0.4f, 0.36f)), Flame);
+        painter.Fill(Tilt(FlameShape(0f, -0.4f, 0.22f)), Color.White, IconPainter.Lighter(Flame, 0.5f));
+        painter.Part(Tilt(Shape.Box(0f, 0.84f, 0.24f, 0.08f, 0.05f)), Steel);
+        painter.Part(Tilt(Shape.Box(0f, 0.7f, 0.13f, 0.1f, 0.03f)), Steel * 0.8f, shine: false);
+        var body = Tilt(Shape.Box(0f, 0.1f, 0.38f, 0.52f, 0.22f));
         painter.Part(body, NitroBlue);
-        painter.Fill(body & Tilt(Shape.Box(0f, -0.04f, 1f, 0.17f)), Color.White, Color.FromHex("#DDE8F5"));
-        painter.Fill(Tilt(FlameShape(0f, -0.08f, 0.2f, up: true)), Flame * 0.9f, NitroBlue);
+        painter.Fill(body & Tilt(Shape.Box(0f, 0.06f, 1f, 0.2f)), Color.White, Color.FromHex("#DDE8F5"));
+        painter.Fill(Tilt(FlameShape(0f, -0.12f, 0.24f, up: true)), Flame * 0.85f, NitroBlue);
     }
 
     private static void ShieldBadge(IconPainter painter)
@@ -94,8 +94,8 @@ public static class IconArt
 
     private static void GarageHouse(IconPainter painter)
     {
-        painter.Part(Shape.Polygon(-0.72f, -0.84f, 0.72f, -0.84f, 0.72f, 0.12f, 0f, 0.68f, -0.72f, 0.12f), Wall);
-        painter.Part(Shape.Capsule(-0.86f, 0.08f, 0f, 0.78f, 0.13f) | Shape.Capsule(0f, 0.78f, 0.86f, 0.08f, 0.13f), Roof);
+        painter.Part(Shape.Polygon(-0.66f, -0.84f, 0.66f, -0.84f, 0.66f, 0.12f, 0f, 0.66f, -0.66f, 0.12f), Wall);
+        painter.Part(Shape.Capsule(-0.8f, 0.1f, 0f, 0.76f, 0.12f) | Shape.Capsule(0f, 0.76f, 0.8f, 0.1f, 0.12f), Roof);
         painter.Part(Shape.Circle(0f, 0.32f, 0.11f), Door, shine: false);
         var door = Shape.Box(0f, -0.46f, 0.48f, 0.38f, 0.04f);
         painter.Part(door, Door);
@@ -145,12 +145,12 @@ public static class IconArt
 
     private static void Hand(IconPainter painter)
     {
-        painter.Part(Shape.Capsule(-0.2f, -0.05f, -0.2f, 0.7f, 0.14f), Skin);
-        painter.Part(Shape.Box(0.06f, -0.3f, 0.4f, 0.36f, 0.2f), Skin);
+        painter.Part(Shape.Capsule(-0.12f, -0.05f, -0.12f, 0.72f, 0.15f), Skin);
+        painter.Part(Shape.Box(0.12f, -0.3f, 0.42f, 0.36f, 0.2f), Skin);
         for (var finger = 0; finger < 3; finger++)
-            painter.Part(Shape.Capsule(0f, 0.02f - finger * 0.19f, 0.34f, 0.02f - finger * 0.19f, 0.11f), Skin, shine: false);
-        painter.Part(Shape.Capsule(-0.32f, -0.4f, -0.58f, -0.12f, 0.13f), Skin, shine: false);
-        painter.Part(Shape.Box(0.06f, -0.78f, 0.42f, 0.13f, 0.05f), Cuff);
+            painter.Part(Shape.Capsule(0.1f, 0.02f - finger * 0.19f, 0.42f, 0.02f - finger * 0.19f, 0.11f), Skin, shine: false);
+        painter.Part(Shape.Capsule(-0.22f, -0.4f, -0.5f, -0.1f, 0.13f), Skin, shine: false);
+        painter.Part(Shape.Box(0.12f, -0.78f, 0.44f, 0.13f, 0.05f), Cuff);
     }
 
     private static void MarkOnDisc(IconPainter painter, Color disc, Shape mark)
