@@ -15,7 +15,7 @@ public sealed class IconTests
         [Icon.Nitro] = (0.23f, 0.36f, NitroBlue),
         [Icon.Shield] = (0f, -0.45f, ShieldFace),
         [Icon.Lock] = (0f, 0f, Steel),
-        [Icon.Advert] = (0.6f, -0.5f, Advert),
+        [Icon.Advert] = (0.6f, -0.6f, Advert),
         [Icon.Settings] = (0.42f, 0f, Cog),
         [Icon.Garage] = (0f, -0.5f, Door),
         [Icon.Shop] = (0.3f, 0f, Bag),
@@ -40,13 +40,14 @@ public sealed class IconTests
 
     [Theory]
     [MemberData(nameof(EveryIconAtEverySize))]
-    public void Each_icon_is_a_square_on_a_clear_ground_with_smooth_edges_and_a_solid_body_of_its_colour(Icon icon, int size)
+    public void Each_icon_is_a_square_clear_to_its_border_with_smooth_edges_and_a_solid_body_of_its_colour(Icon icon, int size)
     {
         var texture = ThrottleRush.Content.Icons.Icons.Get(icon, size);
 
         Assert.Equal((size, size), (texture.Width, texture.Height));
-        Assert.All(new[] { (0, 0), (size - 1, 0), (0, size - 1), (size - 1, size - 1) },
-            corner => Assert.Equal(0, texture.GetPixel(corner.Item1, corner.Item2).A));
+        for (var i = 0; i < size; i++)
+            Assert.All(new[] { (i, 0), (i, size - 1), (0, i), (size - 1, i) },
+                border => Assert.Equal(0, texture.GetPixel(border.Item1, border.Item2).A));
 
         var partly = 0;
         foreach (var pixel in texture.Pixels)

@@ -32,9 +32,9 @@ public static class IconArt
 
     private static void Coin(IconPainter painter)
     {
-        painter.Part(Shape.Circle(0f, -0.08f, 0.84f), Gold * 0.78f, shine: false);
-        painter.Part(Shape.Circle(0f, 0.05f, 0.84f), Gold);
-        painter.Fill(Shape.Circle(0f, 0.05f, 0.62f).Edge(0.03f), IconPainter.Outline(Gold).WithAlpha(0.45f));
+        painter.Part(Shape.Circle(0f, -0.08f, 0.8f), Gold * 0.78f, shine: false);
+        painter.Part(Shape.Circle(0f, 0.05f, 0.8f), Gold);
+        painter.Fill(Shape.Circle(0f, 0.05f, 0.59f).Edge(0.03f), IconPainter.Outline(Gold).WithAlpha(0.45f));
         Embossed(painter, Shape.Star(0f, 0.03f, 0.4f, 0.18f).Grow(0.04f), Gold);
     }
 
@@ -53,7 +53,7 @@ public static class IconArt
 
     private static void ShieldBadge(IconPainter painter)
     {
-        var outer = Shape.Polygon(-0.7f, 0.66f, 0f, 0.8f, 0.7f, 0.66f, 0.68f, 0.02f, 0.42f, -0.5f, 0f, -0.82f, -0.42f, -0.5f, -0.68f, 0.02f).Grow(0.1f);
+        var outer = Shape.Polygon(-0.7f, 0.62f, 0f, 0.76f, 0.7f, 0.62f, 0.68f, 0f, 0.42f, -0.48f, 0f, -0.76f, -0.42f, -0.48f, -0.68f, 0f).Grow(0.1f);
         painter.Part(outer, ShieldRim);
         var face = outer.Grow(-0.16f);
         painter.Part(face, ShieldFace);
@@ -75,12 +75,13 @@ public static class IconArt
 
     private static void AdvertBadge(IconPainter painter)
     {
-        painter.Part(Shape.Box(0f, -0.18f, 0.84f, 0.62f, 0.22f), Advert);
-        var board = Shape.Box(0f, 0.6f, 0.8f, 0.13f, 0.06f).Rotate(9f, -0.78f, 0.48f);
+        painter.Part(Shape.Box(0f, -0.26f, 0.84f, 0.6f, 0.22f), Advert);
+        static Shape Lift(Shape shape) => shape.Rotate(8f, -0.78f, 0.4f);
+        var board = Lift(Shape.Box(0f, 0.5f, 0.8f, 0.13f, 0.06f));
         painter.Part(board, Clapper, shine: false);
-        var stripes = Shape.Box(-0.6f, 0.6f, 0.08f, 0.4f) | Shape.Box(-0.2f, 0.6f, 0.08f, 0.4f) | Shape.Box(0.2f, 0.6f, 0.08f, 0.4f) | Shape.Box(0.6f, 0.6f, 0.08f, 0.4f);
-        painter.Fill(board.Grow(-0.02f) & stripes.Rotate(-30f, 0f, 0.6f).Rotate(9f, -0.78f, 0.48f), Color.White);
-        Mark(painter, Shape.Polygon(-0.18f, 0.1f, -0.18f, -0.46f, 0.3f, -0.18f).Grow(0.06f), Advert);
+        var stripes = Shape.Box(-0.6f, 0.5f, 0.08f, 0.4f) | Shape.Box(-0.2f, 0.5f, 0.08f, 0.4f) | Shape.Box(0.2f, 0.5f, 0.08f, 0.4f) | Shape.Box(0.6f, 0.5f, 0.08f, 0.4f);
+        painter.Fill(board.Grow(-0.02f) & Lift(stripes.Rotate(-30f, 0f, 0.5f)), Color.White);
+        Mark(painter, Shape.Polygon(-0.18f, 0.02f, -0.18f, -0.54f, 0.3f, -0.26f).Grow(0.06f), Advert);
     }
 
     private static void Gear(IconPainter painter)
@@ -94,8 +95,8 @@ public static class IconArt
 
     private static void GarageHouse(IconPainter painter)
     {
-        painter.Part(Shape.Polygon(-0.66f, -0.84f, 0.66f, -0.84f, 0.66f, 0.12f, 0f, 0.66f, -0.66f, 0.12f), Wall);
-        painter.Part(Shape.Capsule(-0.8f, 0.1f, 0f, 0.76f, 0.12f) | Shape.Capsule(0f, 0.76f, 0.8f, 0.1f, 0.12f), Roof);
+        painter.Part(Shape.Polygon(-0.62f, -0.84f, 0.62f, -0.84f, 0.62f, 0.14f, 0f, 0.66f, -0.62f, 0.14f), Wall);
+        painter.Part(Shape.Capsule(-0.76f, 0.12f, 0f, 0.76f, 0.12f) | Shape.Capsule(0f, 0.76f, 0.76f, 0.12f, 0.12f), Roof);
         painter.Part(Shape.Circle(0f, 0.32f, 0.11f), Door, shine: false);
         var door = Shape.Box(0f, -0.46f, 0.48f, 0.38f, 0.04f);
         painter.Part(door, Door);
@@ -150,7 +151,7 @@ public static class IconArt
         for (var finger = 0; finger < 3; finger++)
             painter.Part(Shape.Capsule(0.1f, 0.02f - finger * 0.19f, 0.42f, 0.02f - finger * 0.19f, 0.11f), Skin, shine: false);
         painter.Part(Shape.Capsule(-0.22f, -0.4f, -0.5f, -0.1f, 0.13f), Skin, shine: false);
-        painter.Part(Shape.Box(0.12f, -0.78f, 0.44f, 0.13f, 0.05f), Cuff);
+        painter.Part(Shape.Box(0.12f, -0.76f, 0.44f, 0.12f, 0.05f), Cuff);
     }
 
     private static void MarkOnDisc(IconPainter painter, Color disc, Shape mark)
