@@ -42,7 +42,7 @@ public sealed class IconTests
     [MemberData(nameof(EveryIconAtEverySize))]
     public void Each_icon_is_a_square_clear_to_its_border_with_smooth_edges_and_a_solid_body_of_its_colour(Icon icon, int size)
     {
-        var texture = ThrottleRush.Content.Icons.Icons.Get(icon, size);
+        var texture = IconSet.Get(icon, size);
 
         Assert.Equal((size, size), (texture.Width, texture.Height));
         for (var i = 0; i < size; i++)
@@ -70,9 +70,9 @@ public sealed class IconTests
     [Fact]
     public void The_set_is_painted_once_a_size_and_shared_after()
     {
-        var first = ThrottleRush.Content.Icons.Icons.Set(64);
-        var again = ThrottleRush.Content.Icons.Icons.Set(64);
-        var larger = ThrottleRush.Content.Icons.Icons.Set(128);
+        var first = IconSet.All(64);
+        var again = IconSet.All(64);
+        var larger = IconSet.All(128);
 
         Assert.Equal(Enum.GetValues<Icon>().Length, first.Count);
         Assert.All(first.Zip(again), pair => Assert.Same(pair.First, pair.Second));

@@ -3,7 +3,7 @@ using Engine.Rendering;
 namespace ThrottleRush.Content.Icons;
 
 /// <summary>The screens' icons as square textures, each painted once a size and shared.</summary>
-public static class Icons
+public static class IconSet
 {
     public const int DefaultSize = 128;
 
@@ -22,6 +22,6 @@ public static class Icons
     }
 
     /// <summary>Every icon at one size, in the order of <see cref="Icon"/>.</summary>
-    public static IReadOnlyList<Texture> Set(int size = DefaultSize) =>
+    public static IReadOnlyList<Texture> All(int size = DefaultSize) =>
         Enum.GetValues<Icon>().Select(icon => Get(icon, size)).ToArray();
 }
