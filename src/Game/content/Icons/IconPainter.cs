@@ -9,8 +9,8 @@ namespace ThrottleRush.Content.Icons;
 /// </summary>
 public sealed class IconPainter
 {
-    /// <summary>How far a part's dark outline reaches beyond its fill.</summary>
-    public const float OutlineWidth = 0.065f;
+    // How far a part's dark outline reaches beyond its fill.
+    private const float OutlineWidth = 0.065f;
 
     private const float ShineInset = 0.07f;
     private const float ShineShift = 0.1f;

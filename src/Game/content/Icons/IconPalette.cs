@@ -27,5 +27,4 @@ public static class IconPalette
     public static readonly Color Cuff = Color.FromHex("#3D8BFF");
     public static readonly Color Cross = Color.FromHex("#F23D3D");
     public static readonly Color Tick = Color.FromHex("#34C759");
-    public static readonly Color Mark = Color.White;
 }

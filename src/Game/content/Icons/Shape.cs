@@ -112,9 +112,6 @@ public sealed class Shape(Func<Vector2, float> distance)
     /// <summary>Stretched about the origin; the distance stays a safe bound.</summary>
     public Shape Scale(float x, float y) => new(p => _distance(new Vector2(p.X / x, p.Y / y)) * MathF.Min(x, y));
 
-    /// <summary>The right half copied onto the left.</summary>
-    public Shape Mirror() => new(p => _distance(new Vector2(MathF.Abs(p.X), p.Y)));
-
     public static Shape operator |(Shape a, Shape b) => new(p => MathF.Min(a._distance(p), b._distance(p)));
 
     public static Shape operator &(Shape a, Shape b) => new(p => MathF.Max(a._distance(p), b._distance(p)));
