@@ -4,11 +4,12 @@ using Engine.Objects;
 using Engine.Paths;
 using Engine.Rendering;
 using ThrottleRush.Content.Templates;
+using ThrottleRush.Content.UI;
 using ThrottleRush.Player.Bike;
 
 namespace ThrottleRush.Content;
 
-/// <summary>The "Gameplay" scene: the level manager with its catalogues, the course path, the sun and the cameras.</summary>
+/// <summary>The "Gameplay" scene: the level manager with its catalogues, the course path, the sun, the cameras and the screens.</summary>
 public static class GameplayScene
 {
     private const float FinishCameraFieldOfView = 50f;
@@ -46,7 +47,7 @@ public static class GameplayScene
         levels.coursePath = coursePath;
         levels.finishCamera = finishCamera;
 
-        new GameObject("Menu").AddComponent<MenuScreen>();
+        ScreensBuilder.Build();
     }
 
     // The rig follows the bike; its pivot turns with it; the camera sits on the pivot in the menu or ride pose.

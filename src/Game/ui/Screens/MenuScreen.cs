@@ -1,49 +1,32 @@
-using System.Numerics;
-using Engine.Objects;
 using Engine.UI;
-using ThrottleRush.Content;
 using ThrottleRush.Controllers;
 using ThrottleRush.Nimbrels.Utils;
-using EngineInput = Engine.Runtime.Input;
 
 namespace ThrottleRush;
 
-/// <summary>The main menu: the player's counts, and Play on a tap.</summary>
-public sealed class MenuScreen : Component
+/// <summary>The main menu: the player's counts, and the operations its buttons are bound to.</summary>
+public sealed class MenuScreen : UIBase
 {
     public Label? cash;
     public Label? nos;
     public Label? shields;
-    private GameObject? _root;
-
-    protected override void Awake()
-    {
-        _root = new GameObject("Menu Root");
-        _root.Transform.SetParent(Transform, worldPositionStays: false);
-        UiText.Add(_root.Transform, "Title", "THROTTLE RUSH", new Vector2(0.5f, 0.86f), 110, Palette.Accent);
-        UiText.Add(_root.Transform, "Play", "TAP TO RIDE", new Vector2(0.5f, 0.18f), 90, Engine.Rendering.Color.White);
-        cash = UiText.Add(_root.Transform, "Cash", "", new Vector2(0.2f, 0.95f), 56, Palette.Accent);
-        nos = UiText.Add(_root.Transform, "Nitro", "", new Vector2(0.5f, 0.95f), 56, Palette.Sky);
-        shields = UiText.Add(_root.Transform, "Shields", "", new Vector2(0.8f, 0.95f), 56, Engine.Rendering.Color.White);
-        _root.SetActive(false);
-    }
 
     protected override void OnEnable()
     {
-        Events.Generic.OnGameStateChanged += HandleOnGameStateChangedEvent;
+        base.OnEnable();
         Events.Generic.OnCurrencyUpdated += HandleOnCurrencyUpdated;
     }
 
     protected override void OnDisable()
     {
-        Events.Generic.OnGameStateChanged -= HandleOnGameStateChangedEvent;
+        base.OnDisable();
         Events.Generic.OnCurrencyUpdated -= HandleOnCurrencyUpdated;
     }
 
-    private void HandleOnGameStateChangedEvent(GameState state)
+    protected override void HandleOnGameStateChangedEvent(GameState gameState)
     {
-        _root?.SetActive(state == GameState.Menu);
-        if (state == GameState.Menu)
+        base.HandleOnGameStateChangedEvent(gameState);
+        if (gameState == PanelState)
             HandleOnCurrencyUpdated();
     }
 
@@ -53,12 +36,6 @@ public sealed class MenuScreen : Component
         cash?.SetTextAnimatedIfChanged(data.cash);
         nos?.SetTextAnimatedIfChanged(data.nos);
         shields?.SetTextAnimatedIfChanged(data.shields);
-    }
-
-    protected override void Update()
-    {
-        if (EngineInput.PointerReleased && GameStateController.Instance.IsCurrentState(GameState.Menu))
-            StartGameplay();
     }
 
     /// <summary>Play: straight into the ride, unless a first-time offer is due for this level.</summary>

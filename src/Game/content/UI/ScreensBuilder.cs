@@ -1,0 +1,111 @@
+using System.Numerics;
+using Engine.Objects;
+using Engine.Rendering;
+using Engine.UI;
+
+namespace ThrottleRush.Content.UI;
+
+/// <summary>
+/// The "Gameplay" scene's screens: one canvas per state screen, each screen bound to its state, the
+/// reward overlay above them, the message toast on top, and the switcher that holds them all.
+/// </summary>
+public static class ScreensBuilder
+{
+    private const int OverlaySortOrder = 10;
+    private const int ToastSortOrder = 20;
+    private const float ToastCornerRadius = 40f;
+    private static readonly Color ToastBackground = new(0.08f, 0.13f, 0.24f, 0.9f);
+    private static readonly Vector2 ToastSize = new(900f, 150f);
+    private static readonly Vector2 ToastAnchor = new(0.5f, 0.3f);
+
+    public static UIManager Build()
+    {
+        var manager = new GameObject("UI Manager").AddComponent<UIManager>();
+        var parent = manager.Transform;
+        manager.completeScreen = Screen<CompleteScreen>(parent, GameState.Complete);
+        manager.failScreen = Screen<FailScreen>(parent, GameState.Fail);
+        manager.pauseScreen = Screen<PauseScreen>(parent, GameState.Pause);
+        manager.menuScreen = Menu(Screen<MenuScreen>(parent, GameState.Menu));
+        manager.leaderboardsScreen = Screen<LeaderboardsScreen>(parent, GameState.Leaderboard);
+        manager.gameplayScreen = Screen<GameplayScreen>(parent, GameState.GamePlay);
+        manager.garageScreen = Screen<GarageScreen>(parent, GameState.Garage);
+        manager.settingsScreen = Screen<SettingsScreen>(parent, GameState.Settings);
+        manager.dailyRewardScreen = Screen<DailyRewardScreen>(parent, GameState.DailyReward);
+        manager.mysteryBoxScreen = Screen<MysteryBoxScreen>(parent, GameState.MysteryBox);
+        manager.starterBundle = Screen<StarterBundleScreen>(parent, GameState.StarterBundle);
+        manager.shopScreen = Screen<ShopScreen>(parent, GameState.Shop);
+        manager.removeAdsScreen = Screen<RemoveAdsScreen>(parent, GameState.RemoveAds);
+        manager.rewardScreen = RewardOverlay(parent);
+        manager.notEnoughResources = Toast(parent);
+        return manager;
+    }
+
+    // Its canvas stays off until the switcher turns it on in its state.
+    private static T Screen<T>(Transform parent, GameState state) where T : UIBase, new()
+    {
+        var go = new GameObject(typeof(T).Name);
+        go.Transform.SetParent(parent, worldPositionStays: false);
+        go.AddComponent<Canvas>().Enabled = false;
+        var screen = go.AddComponent<T>();
+        screen.PanelState = state;
+        return screen;
+    }
+
+    // Tap anywhere to ride: Play is a button over the whole menu, under every other control.
+    private static MenuScreen Menu(MenuScreen menu)
+    {
+        var root = new GameObject("Menu Root");
+        root.Transform.SetParent(menu.Transform, worldPositionStays: false);
+        var play = new GameObject("Play");
+        play.Transform.SetParent(root.Transform, worldPositionStays: false);
+        RectTransform.Of(play).Fill();
+        play.AddComponent<Image>().Color = Color.Clear;
+        play.AddComponent<Button>();
+        play.AddComponent<ButtonTap>().ButtonAction.AddListener(menu.StartGameplay);
+
+        UiText.Add(root.Transform, "Title", "THROTTLE RUSH", new Vector2(0.5f, 0.86f), 110, Palette.Accent);
+        UiText.Add(root.Transform, "Play Prompt", "TAP TO RIDE", new Vector2(0.5f, 0.18f), 90, Color.White);
+        menu.cash = UiText.Add(root.Transform, "Cash", "", new Vector2(0.2f, 0.95f), 56, Palette.Accent);
+        menu.nos = UiText.Add(root.Transform, "Nitro", "", new Vector2(0.5f, 0.95f), 56, Palette.Sky);
+        menu.shields = UiText.Add(root.Transform, "Shields", "", new Vector2(0.8f, 0.95f), 56, Color.White);
+        root.SetActive(false);
+        menu.rootObject = root;
+        return menu;
+    }
+
+    // Shown and hidden by the switcher's object switch alone, over any canvas.
+    private static RewardScreen RewardOverlay(Transform parent)
+    {
+        var go = new GameObject("Reward Screen");
+        go.Transform.SetParent(parent, worldPositionStays: false);
+        go.AddComponent<Canvas>().SortOrder = OverlaySortOrder;
+        var screen = go.AddComponent<RewardScreen>();
+        screen.PanelState = GameState.Reward;
+        go.SetActive(false);
+        return screen;
+    }
+
+    // A message, not a control: the finger goes through it to whatever lies beneath.
+    private static PopUps Toast(Transform parent)
+    {
+        var go = new GameObject("Not Enough Resources");
+        go.Transform.SetParent(parent, worldPositionStays: false);
+        go.AddComponent<Canvas>().SortOrder = ToastSortOrder;
+        var toast = go.AddComponent<PopUps>();
+
+        var panel = new GameObject("Panel");
+        panel.Transform.SetParent(go.Transform, worldPositionStays: false);
+        var rect = RectTransform.Of(panel);
+        rect.AnchorMin = rect.AnchorMax = ToastAnchor;
+        rect.SizeDelta = ToastSize;
+        var background = panel.AddComponent<Image>();
+        background.Color = ToastBackground;
+        background.Shape = ImageShape.RoundedRectangle;
+        background.CornerRadius = ToastCornerRadius;
+        background.RaycastTarget = false;
+
+        toast.popUpText = UiText.Add(go.Transform, "Text", "", ToastAnchor, 64, Palette.Accent);
+        go.SetActive(false);
+        return toast;
+    }
+}

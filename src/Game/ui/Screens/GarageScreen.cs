@@ -1,0 +1,4 @@
+namespace ThrottleRush;
+
+/// <summary>The garage, shown in Garage.</summary>
+public sealed class GarageScreen : UIBase;

@@ -1,0 +1,4 @@
+namespace ThrottleRush;
+
+/// <summary>The settings, shown in Settings.</summary>
+public sealed class SettingsScreen : UIBase;

@@ -1,0 +1,104 @@
+using Engine.Objects;
+using ThrottleRush;
+
+namespace Game.Tests.Screens;
+
+public sealed class ScreenSwitchTests : IDisposable
+{
+    private readonly ScreensFixture _screens = new();
+
+    public void Dispose() => _screens.Dispose();
+
+    public static TheoryData<GameState> States() => [.. Enum.GetValues<GameState>().Where(s => s != GameState.Loading)];
+
+    [Theory]
+    [MemberData(nameof(States))]
+    public void A_state_change_turns_on_exactly_the_canvas_of_the_new_state(GameState state)
+    {
+        _screens.World.Step();
+        _screens.Controller.ChangeGameState(GameState.Menu);
+        _screens.Controller.ChangeGameState(state);
+
+        var on = _screens.StateScreens.Where(s => ScreensFixture.CanvasOn(s.Screen)).Select(s => s.State);
+        Assert.Equal(_screens.StateScreens.Any(s => s.State == state) ? [state] : [], on);
+    }
+
+    [Fact]
+    public void The_canvas_follows_the_switcher_while_the_root_and_the_animation_follow_the_screen_own_state()
+    {
+        var menu = _screens.Manager.menuScreen!;
+        var panel = new PanelLog();
+        menu.panelAnimation = panel;
+        menu.PanelState = GameState.Garage;
+        _screens.World.Step();
+
+        _screens.Controller.ChangeGameState(GameState.Menu);
+        Assert.True(ScreensFixture.CanvasOn(menu));
+        Assert.False(menu.rootObject!.ActiveSelf);
+
+        _screens.Controller.ChangeGameState(GameState.Garage);
+        Assert.False(ScreensFixture.CanvasOn(menu));
+        Assert.True(menu.rootObject.ActiveSelf);
+        Assert.Equal(["Disable(False)", "Enable(False)"], panel.Calls);
+    }
+
+    [Fact]
+    public void Every_state_change_sets_the_root_again_and_asks_the_panel_without_forcing()
+    {
+        var garage = _screens.Manager.garageScreen!;
+        var root = new GameObject("Garage Root");
+        garage.rootObject = root;
+        var panel = new PanelLog();
+        garage.panelAnimation = panel;
+        _screens.World.Step();
+
+        _screens.Controller.ChangeGameState(GameState.Garage);
+        _screens.Controller.ChangeGameState(GameState.Garage);
+        Assert.True(root.ActiveSelf);
+        _screens.Controller.ChangeGameState(GameState.Menu);
+        root.SetActive(true);
+        _screens.Controller.ChangeGameState(GameState.Shop);
+
+        Assert.False(root.ActiveSelf);
+        Assert.Equal(["Enable(False)", "Disable(False)", "Disable(False)"], panel.Calls);
+    }
+
+    [Fact]
+    public void A_screen_enabled_after_its_state_began_stays_as_it_was_until_the_next_change()
+    {
+        var menu = _screens.Manager.menuScreen!;
+        menu.Enabled = false;
+        _screens.World.Step();
+        _screens.Controller.ChangeGameState(GameState.Menu);
+        menu.Enabled = true;
+        Assert.False(menu.rootObject!.ActiveSelf);
+
+        _screens.Controller.ChangeGameState(GameState.GamePlay);
+        _screens.Controller.ChangeGameState(GameState.Menu);
+        Assert.True(menu.rootObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_reward_overlay_comes_and_goes_over_any_canvas_without_a_state_change()
+    {
+        var states = new List<GameState>();
+        ThrottleRush.Events.Generic.OnGameStateChanged += states.Add;
+        _screens.World.Step();
+        _screens.Controller.ChangeGameState(GameState.Leaderboard);
+
+        ThrottleRush.Events.Gameplay.OnRewardFtue?.Invoke(true);
+        Assert.True(_screens.Manager.rewardScreen!.GameObject.ActiveSelf);
+        ThrottleRush.Events.Gameplay.OnRewardFtue?.Invoke(false);
+
+        Assert.False(_screens.Manager.rewardScreen.GameObject.ActiveSelf);
+        Assert.True(ScreensFixture.CanvasOn(_screens.Manager.leaderboardsScreen!));
+        Assert.Equal([GameState.Leaderboard], states);
+    }
+
+    private sealed class PanelLog : IPanelAnimation
+    {
+        public List<string> Calls { get; } = [];
+        public void Enable(bool force_enable) => Calls.Add($"Enable({force_enable})");
+        public void Disable(bool force_disable) => Calls.Add($"Disable({force_disable})");
+    }
+}
