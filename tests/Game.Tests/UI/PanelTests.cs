@@ -5,6 +5,8 @@ using Engine.Objects;
 using Engine.Runtime;
 using Engine.UI;
 using Game.Tests.Support;
+using ThrottleRush;
+using ThrottleRush.Animations;
 using ThrottleRush.Content.UI;
 using ThrottleRush.UIVelko;
 
@@ -18,7 +20,12 @@ public sealed class PanelTests : IDisposable
 
     public void Dispose() => _world.Dispose();
 
-    private sealed class Panel : Ui_Panel;
+    private sealed class Panel : Ui_Panel
+    {
+        public int Effects;
+
+        protected override void EnableVfx() => Effects++;
+    }
 
     /// <summary>A 0.4 s fade in whose event points lie at these times.</summary>
     private static AnimationClip Points(params float[] times)
@@ -30,12 +37,15 @@ public sealed class PanelTests : IDisposable
     }
 
     /// <summary>An animated panel whose entries A, B, … write down the frame they run in, counted from the last show or hide.</summary>
-    private Panel Build(AnimationClip clip, AnimatorUpdateMode mode, params int[] delays)
+    private Panel Build(AnimationClip clip, AnimatorUpdateMode mode, params int[] delays) => Build(clip, mode, null, delays);
+
+    private Panel Build(AnimationClip clip, AnimatorUpdateMode mode, Action<Panel>? setUp, params int[] delays)
     {
         using (_world.Engine.World.BeginBuild())
         {
             var panel = GameTestWorld.Spawn<Panel>("Panel");
             PanelClips.Animate(panel, clip, mode);
+            setUp?.Invoke(panel);
             for (var i = 0; i < delays.Length; i++)
             {
                 var entry = new ThrottleRush.UIVelko.Events { frames_delay = delays[i] };
@@ -200,5 +210,123 @@ public sealed class PanelTests : IDisposable
         Assert.Equal(alpha, group.Alpha, 3);
         Assert.Equal(new Vector3(scale, scale, 1f), panel.Transform.LocalScale);
         Assert.Equal(1f, MathF.Abs(Quaternion.Dot(Euler.FromDegrees(0f, 0f, turn), panel.Transform.LocalRotation)), 4);
+    }
+
+    [Fact]
+    public void A_shown_panel_replays_only_when_forced()
+    {
+        var panel = Build(Points(0.105f), AnimatorUpdateMode.GameTime, 0);
+        Show(panel);
+        _world.Run(0.5f);
+
+        panel.Enable(false);
+        _world.Step();
+        Assert.Equal((1, 1, 1), (_calls.Count, panel.trigger_index, panel.Effects));
+        Assert.True(panel.controller!.GetCurrentStateInfo(0).NormalizedTime > 1f);
+
+        panel.Enable(true);
+        Assert.Equal((0, 2), (panel.trigger_index, panel.Effects));
+        _world.Step();
+        Assert.True(panel.controller.GetCurrentStateInfo(0).NormalizedTime < 0.1f);
+        _world.Run(0.5f);
+        Assert.Equal(2, _calls.Count);
+    }
+
+    [Theory]
+    [InlineData("not animated")]
+    [InlineData("no animator")]
+    [InlineData("stops")]
+    public void A_panel_that_does_not_play_back_only_switches_its_flag_and_keeps_its_pose(string kind)
+    {
+        var panel = Build(Points(), AnimatorUpdateMode.GameTime, p =>
+        {
+            p.Animated = kind != "not animated";
+            p.playInReverse = kind != "stops";
+            if (kind == "no animator")
+                p.controller = null;
+        });
+        var animator = panel.GetComponent<Animator>()!;
+        var group = panel.GetComponent<CanvasGroup>()!;
+        panel.Disable(false);
+        Assert.False(animator.Enabled);
+
+        Show(panel);
+        _world.Run(0.5f);
+        Assert.True(panel.isActive);
+        Assert.Equal(1, panel.Effects);
+        Assert.Equal(kind == "stops", animator.Enabled);
+
+        Hide(panel);
+        _world.Run(0.5f);
+        Assert.False(panel.isActive);
+        Assert.False(animator.Enabled);
+        Assert.Equal(1f, group.Alpha);
+        Assert.True(panel.GameObject.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(true, true, "Second")]
+    [InlineData(true, false, "Points")]
+    [InlineData(false, true, "Points")]
+    public void The_second_clip_replaces_the_first_when_chosen_and_set(bool chosen, bool set, string played)
+    {
+        var panel = Build(Points(), AnimatorUpdateMode.GameTime, p =>
+        {
+            p.isSecondClip = chosen;
+            p.SecondClip = set ? new AnimationClip("Second").Alpha("", Interpolation.Linear, (0f, 0f), (0.4f, 1f)) : null;
+            if (set)
+                p.controller!.Controller!.BaseLayer.AddState("Second", p.SecondClip!);
+        });
+
+        Show(panel);
+        _world.Step();
+
+        Assert.Equal(played, panel.Clip!.Name);
+        Assert.Equal(played, panel.controller!.GetCurrentStateInfo(0).Name);
+    }
+
+    [Fact]
+    public void A_generic_panel_shows_when_its_object_is_enabled_and_hides_when_disabled()
+    {
+        GenericAnimations panel;
+        using (_world.Engine.World.BeginBuild())
+        {
+            panel = GameTestWorld.Spawn<GenericAnimations>("Badge");
+            PanelClips.Animate(panel, PanelClips.PopIn());
+        }
+        _world.Run(0.5f);
+        Assert.True(panel.isActive);
+        Assert.Equal(1f, panel.GetComponent<CanvasGroup>()!.Alpha);
+
+        panel.GameObject.SetActive(false);
+        Assert.False(panel.isActive);
+        Assert.Equal(-1f, panel.controller!.GetFloat(PanelClips.Speed));
+    }
+
+    [Fact]
+    public void The_clip_player_plays_forwards_on_enable_and_back_on_disable_and_warns_without_an_animator()
+    {
+        var clip = PanelClips.FadeIn();
+        GenericAnimPlayer player, bare;
+        using var log = Log.Capture();
+        using (_world.Engine.World.BeginBuild())
+        {
+            player = GameTestWorld.Spawn<GenericAnimPlayer>("Shine");
+            player.GameObject.AddComponent<CanvasGroup>();
+            player.GameObject.AddComponent<Animator>().Controller = PanelClips.ControllerFor(clip);
+            player.clip = clip;
+            player.playInReverse = true;
+            bare = GameTestWorld.Spawn<GenericAnimPlayer>("Bare");
+            bare.clip = clip;
+        }
+        _world.Run(0.5f);
+        Assert.Equal(1f, player.GetComponent<CanvasGroup>()!.Alpha);
+        Assert.Equal(1f, player.Animator!.Speed);
+
+        player.GameObject.SetActive(false);
+        bare.GameObject.SetActive(false);
+        Assert.Equal(-1f, player.Animator.Speed);
+        Assert.Equal(1f, player.Animator.GetCurrentStateInfo(0).NormalizedTime);
+        Assert.Equal(2, log.Lines.Count(l => l.Contains("Animator or animation clip name not set.", StringComparison.Ordinal)));
     }
 }
