@@ -3,8 +3,9 @@ using System.Numerics;
 namespace Engine.Animation;
 
 /// <summary>
-/// Keyframed curves of transforms under an animated object (and of their UI rects and groups), and calls at times. Its length is the time of
-/// its last key or event unless set. A clip is built before it first plays and may be shared by many players.
+/// Keyframed curves of transforms under an animated object (and of their UI rects and groups), and calls at
+/// times. Its length is the time of its last key or event unless set. A clip is built before it first plays and
+/// may be shared by many players.
 /// </summary>
 public sealed class AnimationClip(string name, WrapMode wrapMode = WrapMode.Once)
 {

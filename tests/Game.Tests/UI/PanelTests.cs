@@ -265,6 +265,33 @@ public sealed class PanelTests : IDisposable
     }
 
     [Theory]
+    [InlineData("Disable_Gameobject", false, false, true)]
+    [InlineData("Disable_Gameobject", true, false, false)]
+    [InlineData("Disable_Gameobject", false, true, false)]
+    [InlineData("Disable_Controller", true, false, true)]
+    [InlineData("Disable_Controller", false, false, false)]
+    [InlineData("Disable_Controller", true, true, false)]
+    public void A_clean_up_target_acts_two_frame_ends_later_only_on_a_panel_in_the_right_state_without_autostart(
+        string target, bool shown, bool autostart, bool acts)
+    {
+        var panel = Build(Points(), AnimatorUpdateMode.GameTime, p => p.autostart = autostart);
+        var animator = panel.controller!;
+        panel.isActive = shown;
+        animator.Enabled = true;
+
+        if (target == "Disable_Gameobject")
+            panel.Disable_Gameobject();
+        else
+            panel.Disable_Controller();
+        _world.Step();
+        Assert.True(panel.GameObject.ActiveSelf && animator.Enabled);
+        _world.Step();
+
+        Assert.Equal(acts, !(panel.GameObject.ActiveSelf && animator.Enabled));
+        Assert.Equal(acts && target == "Disable_Gameobject", !panel.GameObject.ActiveSelf);
+    }
+
+    [Theory]
     [InlineData(true, true, "Second")]
     [InlineData(true, false, "Points")]
     [InlineData(false, true, "Points")]
