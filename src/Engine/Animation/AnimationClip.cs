@@ -3,8 +3,9 @@ using System.Numerics;
 namespace Engine.Animation;
 
 /// <summary>
-/// Keyframed curves of transforms under an animated object, and calls at times. Its length is the time of
-/// its last key or event unless set. A clip is built before it first plays and may be shared by many players.
+/// Keyframed curves of transforms under an animated object (and of their UI rects and groups), and calls at
+/// times. Its length is the time of its last key or event unless set. A clip is built before it first plays and
+/// may be shared by many players.
 /// </summary>
 public sealed class AnimationClip(string name, WrapMode wrapMode = WrapMode.Once)
 {
@@ -79,6 +80,22 @@ public sealed class AnimationClip(string name, WrapMode wrapMode = WrapMode.Once
     {
         var curve = new FlagCurve(keys);
         Track(path).Active = curve;
+        return Lengthen(curve.Duration);
+    }
+
+    /// <summary>Moves the object's UI rect by its anchored position.</summary>
+    public AnimationClip AnchoredPosition(string path, Interpolation interpolation, params (float Time, Vector2 Value)[] keys)
+    {
+        var curve = new Vector2Curve(interpolation, keys);
+        Track(path).AnchoredPosition = curve;
+        return Lengthen(curve.Duration);
+    }
+
+    /// <summary>Fades the object's canvas group.</summary>
+    public AnimationClip Alpha(string path, Interpolation interpolation, params (float Time, float Value)[] keys)
+    {
+        var curve = new FloatCurve(interpolation, keys);
+        Track(path).Alpha = curve;
         return Lengthen(curve.Duration);
     }
 

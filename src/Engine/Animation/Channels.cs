@@ -1,6 +1,6 @@
 namespace Engine.Animation;
 
-/// <summary>The parts of a transform a pose sets.</summary>
+/// <summary>The parts of a transform, and of its object's UI rect and group, a pose sets.</summary>
 [Flags]
 internal enum Channels
 {
@@ -9,4 +9,6 @@ internal enum Channels
     Rotation = 2,
     Scale = 4,
     Active = 8,
+    AnchoredPosition = 16,
+    Alpha = 32,
 }

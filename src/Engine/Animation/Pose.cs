@@ -1,10 +1,11 @@
 using System.Numerics;
 using Engine.Objects;
+using Engine.UI;
 
 namespace Engine.Animation;
 
 /// <summary>
-/// The local poses of the transforms a player animates, blended from weighted clip samples layer by layer and
+/// The local poses of the transforms a player animates (with their objects' UI rects and groups), blended from weighted clip samples layer by layer and
 /// then written out. A part no sample of a layer sets keeps what the layers below gave it; below the first
 /// layer lies either the rest pose (noted when each transform was bound) or the transforms' current pose.
 /// </summary>
@@ -12,6 +13,8 @@ internal sealed class Pose
 {
     private readonly Dictionary<Transform, int> _slots = [];
     private Transform[] _targets = [];
+    private RectTransform?[] _rects = [];
+    private CanvasGroup?[] _groups = [];
     private Channels[] _channels = [];
     private Values[] _rest = [];
     private Values[] _result = [];
@@ -24,12 +27,15 @@ internal sealed class Pose
         if (_slots.TryGetValue(target, out var slot))
         {
             _channels[slot] |= channels;
+            FindUI(slot);
             return slot;
         }
         if (_count == _targets.Length)
         {
             var size = Math.Max(8, _count * 2);
             Array.Resize(ref _targets, size);
+            Array.Resize(ref _rects, size);
+            Array.Resize(ref _groups, size);
             Array.Resize(ref _channels, size);
             Array.Resize(ref _rest, size);
             Array.Resize(ref _result, size);
@@ -39,14 +45,25 @@ internal sealed class Pose
         _slots[target] = slot;
         _targets[slot] = target;
         _channels[slot] = channels;
-        _rest[slot] = Values.Of(target);
+        FindUI(slot);
+        _rest[slot] = Values.Of(target, _rects[slot], _groups[slot]);
         return slot;
+    }
+
+    // Looked up once when bound, so a frame never searches components.
+    private void FindUI(int slot)
+    {
+        var owner = _targets[slot].GameObject;
+        if ((_channels[slot] & Channels.AnchoredPosition) != 0)
+            _rects[slot] ??= owner.GetComponent<RectTransform>();
+        if ((_channels[slot] & Channels.Alpha) != 0)
+            _groups[slot] ??= owner.GetComponent<CanvasGroup>();
     }
 
     public void BeginFrame(bool fromRest)
     {
         for (var i = 0; i < _count; i++)
-            _result[i] = fromRest ? _rest[i] : Values.Of(_targets[i]);
+            _result[i] = fromRest ? _rest[i] : Values.Of(_targets[i], _rects[i], _groups[i]);
     }
 
     public void BeginLayer() => Array.Clear(_layer, 0, _count);
@@ -84,6 +101,20 @@ internal sealed class Pose
         sum.ActiveWeight += weight;
     }
 
+    public void AddAnchoredPosition(int slot, Vector2 value, float weight)
+    {
+        ref var sum = ref _layer[slot];
+        sum.AnchoredPosition += value * weight;
+        sum.AnchoredPositionWeight += weight;
+    }
+
+    public void AddAlpha(int slot, float value, float weight)
+    {
+        ref var sum = ref _layer[slot];
+        sum.Alpha += value * weight;
+        sum.AlphaWeight += weight;
+    }
+
     /// <summary>Lays the layer's samples over the pose below at the layer's weight.</summary>
     public void EndLayer(float weight)
     {
@@ -102,6 +133,11 @@ internal sealed class Pose
                 result.Scale = Vector3.Lerp(result.Scale, sum.Scale / sum.ScaleWeight, Cover(weight, sum.ScaleWeight));
             if (sum.ActiveWeight > 0f)
                 result.Active = float.Lerp(result.Active, sum.Active / sum.ActiveWeight, Cover(weight, sum.ActiveWeight));
+            if (sum.AnchoredPositionWeight > 0f)
+                result.AnchoredPosition = Vector2.Lerp(result.AnchoredPosition, sum.AnchoredPosition / sum.AnchoredPositionWeight,
+                    Cover(weight, sum.AnchoredPositionWeight));
+            if (sum.AlphaWeight > 0f)
+                result.Alpha = float.Lerp(result.Alpha, sum.Alpha / sum.AlphaWeight, Cover(weight, sum.AlphaWeight));
         }
     }
 
@@ -121,6 +157,10 @@ internal sealed class Pose
                 target.LocalScale = result.Scale;
             if ((channels & Channels.Active) != 0)
                 target.GameObject.SetActive(result.Active >= 0.5f);
+            if ((channels & Channels.AnchoredPosition) != 0 && _rects[i] is { } rect)
+                rect.AnchoredPosition = result.AnchoredPosition;
+            if ((channels & Channels.Alpha) != 0 && _groups[i] is { } group)
+                group.Alpha = result.Alpha;
         }
     }
 
@@ -134,13 +174,17 @@ internal sealed class Pose
         public Quaternion Rotation;
         public Vector3 Scale;
         public float Active;
+        public Vector2 AnchoredPosition;
+        public float Alpha;
 
-        public static Values Of(Transform t) => new()
+        public static Values Of(Transform t, RectTransform? rect, CanvasGroup? group) => new()
         {
             Position = t.LocalPosition,
             Rotation = t.LocalRotation,
             Scale = t.LocalScale,
             Active = t.GameObject.ActiveSelf ? 1f : 0f,
+            AnchoredPosition = rect?.AnchoredPosition ?? Vector2.Zero,
+            Alpha = group?.Alpha ?? 1f,
         };
     }
 
@@ -154,5 +198,9 @@ internal sealed class Pose
         public float ScaleWeight;
         public float Active;
         public float ActiveWeight;
+        public Vector2 AnchoredPosition;
+        public float AnchoredPositionWeight;
+        public float Alpha;
+        public float AlphaWeight;
     }
 }

@@ -16,7 +16,7 @@ public sealed class AnimationAllocationTests : IDisposable
     public void Dispose() => _world.Dispose();
 
     [Fact]
-    public void Animating_a_rider_with_layers_fades_events_and_IK_allocates_nothing()
+    public void Animating_a_rider_with_layers_fades_events_and_IK_and_a_UI_pulse_allocates_nothing()
     {
         var controller = new AnimatorController().AddBool("Turn").AddFloat("Steer").AddTrigger("Wave");
         var baseLayer = controller.BaseLayer;
@@ -58,6 +58,12 @@ public sealed class AnimationAllocationTests : IDisposable
         new GameObject("Bar").Transform.SetParent(gate.Transform, worldPositionStays: false);
         gate.AddComponent<Counter>();
         gate.AddComponent<Animation>().Clip = Swing("Open", "Bar", 90f).Event(0.1f, "Tick");
+        var badge = new GameObject("Badge");
+        Engine.UI.RectTransform.Of(badge);
+        badge.AddComponent<Engine.UI.CanvasGroup>();
+        badge.AddComponent<Animation>().Clip = new AnimationClip("Pulse", WrapMode.PingPong)
+            .AnchoredPosition("", Interpolation.Smooth, (0f, Vector2.Zero), (0.5f, new Vector2(0, 40)))
+            .Alpha("", Interpolation.Linear, (0f, 1f), (0.5f, 0.2f));
 
         // Two turns and back: every transition taken and every event met (and its receiver found) once.
         _world.Steps(120);
