@@ -4,16 +4,16 @@ namespace ThrottleRush;
 
 /// <summary>
 /// A screen bound to one game state: its root is active exactly while the game is in that state, and
-/// its panel animation shows on entering the state and hides on any other. The screen's own object
-/// stays active; only its canvas (switched by <see cref="UIManager"/>), root and animation change.
+/// its panel shows on entering the state and hides on any other. The screen's own object stays
+/// active; only its canvas (switched by <see cref="UIManager"/>), root and panel change.
 /// </summary>
-public abstract class UIBase : Component
+public abstract class UIBase : UIVelko.Ui_Panel
 {
     public GameState PanelState;
     public GameObject? rootObject;
-    public IPanelAnimation? panelAnimation;
 
-    // Bound through the virtual handler, so the most derived override is what runs.
+    // Bound through the virtual handler, so the most derived override is what runs. The panel's own
+    // enabled step (its autostart) is not the screen's: the state decides when a screen shows.
     protected override void OnEnable() => Events.Generic.OnGameStateChanged += HandleOnGameStateChangedEvent;
 
     protected override void OnDisable() => Events.Generic.OnGameStateChanged -= HandleOnGameStateChangedEvent;
@@ -25,8 +25,8 @@ public abstract class UIBase : Component
         if (Exists(rootObject))
             rootObject!.SetActive(shown);
         if (shown)
-            panelAnimation?.Enable(false);
+            Enable(false);
         else
-            panelAnimation?.Disable(false);
+            Disable(false);
     }
 }

@@ -27,40 +27,38 @@ public sealed class ScreenSwitchTests : IDisposable
     public void The_canvas_follows_the_switcher_while_the_root_and_the_animation_follow_the_screen_own_state()
     {
         var menu = _screens.Manager.menuScreen!;
-        var panel = new PanelLog();
-        menu.panelAnimation = panel;
         menu.PanelState = GameState.Garage;
         _screens.World.Step();
 
         _screens.Controller.ChangeGameState(GameState.Menu);
         Assert.True(ScreensFixture.CanvasOn(menu));
         Assert.False(menu.rootObject!.ActiveSelf);
+        Assert.False(menu.isActive);
 
         _screens.Controller.ChangeGameState(GameState.Garage);
         Assert.False(ScreensFixture.CanvasOn(menu));
         Assert.True(menu.rootObject.ActiveSelf);
-        Assert.Equal(["Disable(False)", "Enable(False)"], panel.Calls);
+        Assert.True(menu.isActive);
     }
 
     [Fact]
-    public void Every_state_change_sets_the_root_again_and_asks_the_panel_without_forcing()
+    public void Every_state_change_sets_the_root_and_the_panel_again()
     {
         var garage = _screens.Manager.garageScreen!;
         var root = new GameObject("Garage Root");
         garage.rootObject = root;
-        var panel = new PanelLog();
-        garage.panelAnimation = panel;
         _screens.World.Step();
 
         _screens.Controller.ChangeGameState(GameState.Garage);
         _screens.Controller.ChangeGameState(GameState.Garage);
         Assert.True(root.ActiveSelf);
+        Assert.True(garage.isActive);
         _screens.Controller.ChangeGameState(GameState.Menu);
         root.SetActive(true);
         _screens.Controller.ChangeGameState(GameState.Shop);
 
         Assert.False(root.ActiveSelf);
-        Assert.Equal(["Enable(False)", "Disable(False)", "Disable(False)"], panel.Calls);
+        Assert.False(garage.isActive);
     }
 
     [Fact]
@@ -93,12 +91,5 @@ public sealed class ScreenSwitchTests : IDisposable
         Assert.False(_screens.Manager.rewardScreen.GameObject.ActiveSelf);
         Assert.True(ScreensFixture.CanvasOn(_screens.Manager.leaderboardsScreen!));
         Assert.Equal([GameState.Leaderboard], states);
-    }
-
-    private sealed class PanelLog : IPanelAnimation
-    {
-        public List<string> Calls { get; } = [];
-        public void Enable(bool force_enable) => Calls.Add($"Enable({force_enable})");
-        public void Disable(bool force_disable) => Calls.Add($"Disable({force_disable})");
     }
 }
