@@ -60,13 +60,13 @@ public sealed class RaylibHost(World world, WindowSettings? settings = null)
             return 1;
         }
         var renderer = _renderer = new SceneRenderer();
-        var labels = new LabelRenderer();
+        var ui = new UIRenderer();
         using var clicks = QuickClicks.Open();
         var sound = FixedFrameDelta is null ? SoundDevice.Open(AudioSystem.For(world)) : null;
         world.Render = () =>
         {
             renderer.Draw();
-            labels.Draw();
+            ui.Draw();
         };
         try
         {
@@ -80,6 +80,7 @@ public sealed class RaylibHost(World world, WindowSettings? settings = null)
         {
             sound?.Dispose();
             world.Render = null;
+            ui.Dispose();
             renderer.Dispose();
             CloseWindow();
         }
