@@ -22,6 +22,9 @@ public sealed class UIWindowTests(UIScreens screens, ITestOutputHelper output) :
     private static readonly Vector2 TitleAt = new(0, 640);
     private static readonly Vector2 BarAt = new(-120, 220);
     private static readonly Vector2 DialAt = new(300, 220);
+    private static readonly Vector2 TipAt = new(0, -800);
+    // The tip's white at 0.8 alpha over the background.
+    private static readonly Rgb Tip = new(210, 213, 222);
 
     public static TheoryData<string, int, int> Windows => new() { { "ui", 540, 960 }, { "ui-small", 600, 800 } };
 
@@ -49,7 +52,7 @@ public sealed class UIWindowTests(UIScreens screens, ITestOutputHelper output) :
 
     [Theory]
     [MemberData(nameof(Windows))]
-    public async Task Captions_and_the_title_show_letters(string scene, int width, int height)
+    public async Task Captions_and_the_title_show_letters_and_a_long_tip_wraps_to_two_centred_lines(string scene, int width, int height)
     {
         var (picture, fit) = await Shot(scene, width, height);
         // White letters on the play button, between the background colour of its face.
@@ -63,6 +66,17 @@ public sealed class UIWindowTests(UIScreens screens, ITestOutputHelper output) :
         Assert.InRange(letters, area / 10, area * 6 / 10);
         Assert.True(face > area / 5, "The caption covers its whole button.");
         Assert.True(gold > fit.Area(new Vector2(900, 300)) / 10 && ink > gold / 10, "The title has no outlined letters.");
+
+        // Lines 55 apart: the first wider than the second, both centred.
+        var first = fit.Count(picture, Tip, 40, TipAt + new Vector2(0, 28), new Vector2(760, 40));
+        var second = fit.Count(picture, Tip, 40, TipAt + new Vector2(0, -28), new Vector2(760, 40));
+        var secondCentre = fit.Count(picture, Tip, 40, TipAt + new Vector2(0, -28), new Vector2(360, 40));
+        var firstLeft = fit.Count(picture, Tip, 40, TipAt + new Vector2(-300, 28), new Vector2(100, 40));
+        var firstRight = fit.Count(picture, Tip, 40, TipAt + new Vector2(300, 28), new Vector2(100, 40));
+        output.WriteLine($"tip: first line {first} ({firstLeft} left, {firstRight} right), second {second} ({secondCentre} in the middle)");
+        Assert.True(first > 0 && second > 0, "The tip is not on two lines.");
+        Assert.Equal(second, secondCentre);
+        Assert.True(firstLeft > 0 && firstRight > 0, "The first line is not centred across the box.");
     }
 
     [Theory]

@@ -7,7 +7,8 @@ namespace WindowHost;
 
 /// <summary>
 /// A menu screen drawn by the UI alone over a plain background: an outlined title, a coin counter,
-/// three rounded buttons on their shadows, a half-filled bar and a two-thirds radial fill. Places are
+/// three rounded buttons on their shadows, a half-filled bar, a two-thirds radial fill and a tip
+/// wrapped to two lines. Places are
 /// in reference pixels from the centre of the 1080×1920 screen, Y up.
 /// </summary>
 public static class UIScene
@@ -28,6 +29,7 @@ public static class UIScene
     public static readonly Vector2 BarAt = new(-120, 220);
     public static readonly Vector2 BarSize = new(560, 56);
     public static readonly Vector2 DialAt = new(300, 220);
+    public static readonly Vector2 TipAt = new(0, -800);
 
     private static readonly Color Shadow = new(0.04f, 0.07f, 0.16f, 0.55f);
     private static readonly Color Ink = Color.FromHex("#0E1A3A");
@@ -49,6 +51,16 @@ public static class UIScene
         Button(canvas, "PLAY", PlayAt, Play);
         Button(canvas, "GARAGE", GarageAt, Garage);
         Button(canvas, "SETTINGS", SettingsAt, Settings);
+        Tip(canvas);
+    }
+
+    // Too long for one line of its box: it wraps to two.
+    private static void Tip(Transform canvas)
+    {
+        var tip = Element(canvas, "Tip", TipAt, new Vector2(760, 140)).AddComponent<Text>();
+        tip.Value = "Grab coins on the road to unlock faster bikes";
+        tip.FontSize = 48;
+        tip.Color = new Color(1, 1, 1, 0.8f);
     }
 
     private static void Title(Transform canvas)
