@@ -13,7 +13,7 @@ internal static class ImageDrawer
     private const int CornerSegments = 8;
     private const int EllipseSegments = 64;
 
-    public static void Draw(ref UIVertices vertices, Image image, Matrix3x2 localToScreen, uint texture, Engine.Rendering.Color colour)
+    public static void Draw(ref UIVertices vertices, Image image, Matrix3x2 localToScreen, uint texture, UvMapping uvs, Engine.Rendering.Color colour)
     {
         var full = image.RectTransform.Rect;
         if (image.Texture is { } t && image.PreserveAspect)
@@ -30,7 +30,7 @@ internal static class ImageDrawer
         {
             count = Pie(outline, full, image.Shape, fill);
             vertices.Begin(localToScreen, texture, colour, count * 4);
-            Fan(ref vertices, outline[..count], full, full.Center, closed: false);
+            Fan(ref vertices, outline[..count], full, uvs, full.Center, closed: false);
             vertices.End();
             return;
         }
@@ -48,24 +48,22 @@ internal static class ImageDrawer
             _ => Rectangle(outline, shown),
         };
         vertices.Begin(localToScreen, texture, colour, count * 4);
-        Fan(ref vertices, outline[..count], full, shown.Center, closed: true);
+        Fan(ref vertices, outline[..count], full, uvs, shown.Center, closed: true);
         vertices.End();
     }
 
     // Triangles from the centre to each edge of the outline, textured by where each point is in the full rect.
-    private static void Fan(ref UIVertices vertices, ReadOnlySpan<Vector2> outline, Rect full, Vector2 centre, bool closed)
+    private static void Fan(ref UIVertices vertices, ReadOnlySpan<Vector2> outline, Rect full, UvMapping uvs, Vector2 centre, bool closed)
     {
-        var uvCentre = Uv(centre, full);
+        var uvCentre = uvs.At(centre, full);
         var last = closed ? outline.Length : outline.Length - 1;
         for (var i = 0; i < last; i++)
         {
             var a = outline[i];
             var b = outline[(i + 1) % outline.Length];
-            vertices.Triangle(centre, uvCentre, a, Uv(a, full), b, Uv(b, full));
+            vertices.Triangle(centre, uvCentre, a, uvs.At(a, full), b, uvs.At(b, full));
         }
     }
-
-    private static Vector2 Uv(Vector2 point, Rect full) => (point - full.Min) / full.Size;
 
     private static int Rectangle(Span<Vector2> outline, Rect r)
     {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using Engine.Runtime;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
@@ -37,6 +38,8 @@ internal sealed unsafe class UIFont : IDisposable
         GenTextureMipmaps(&texture);
         SetTextureFilter(texture, TextureFilter.Trilinear);
         _font.Texture = texture;
+        var dot = Source(GlyphIndex('.'));
+        SolidTexel = new Vector2(dot.X + dot.Width / 2, dot.Y + dot.Height / 2) / new Vector2(texture.Width, texture.Height);
     }
 
     public uint TextureId => _font.Texture.Id;
@@ -45,6 +48,12 @@ internal sealed unsafe class UIFont : IDisposable
     public float BaseSize => _font.BaseSize;
 
     public Font Font => _font;
+
+    /// <summary>
+    /// A solid white texel of the atlas, the middle of the full stop, so untextured shapes share the
+    /// text's texture and a screen of panels and captions stays one draw call; none in the fallback font.
+    /// </summary>
+    public Vector2? SolidTexel { get; }
 
     /// <summary>The glyph drawn for a codepoint: its own, or the font's stand-in.</summary>
     public int GlyphIndex(int codepoint) => GetGlyphIndex(_font, codepoint);

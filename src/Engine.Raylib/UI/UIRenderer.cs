@@ -14,8 +14,8 @@ namespace Engine.Raylib.UI;
 /// <summary>
 /// Draws the UI over the 3D view: each enabled canvas by sort order, its elements parent before
 /// children and siblings in order, then the labels, all scaled from the reference screen to fit the
-/// window. Images and texts go into Raylib's batch as triangles, one draw call for each run on the
-/// same texture. Text is laid out once per change, so a steady frame allocates nothing.
+/// window. Images and texts go into Raylib's batch, one draw call for each run on the same texture
+/// (plain shapes share the font's). Text is laid out once per change, so a steady frame allocates nothing.
 /// </summary>
 public sealed class UIRenderer : IDisposable
 {
@@ -29,9 +29,13 @@ public sealed class UIRenderer : IDisposable
     private Matrix3x2 _canvasToScreen;
     private int _frame;
 
+    /// <summary>Draw calls of the last frame's UI.</summary>
+    public int DrawCalls => _vertices.DrawCalls;
+
     public void Draw()
     {
         _frame++;
+        _vertices.Reset();
         var scaler = UIWorld.Scaler;
         if (scaler.Scale <= 0f)
             return;
@@ -39,7 +43,6 @@ public sealed class UIRenderer : IDisposable
         Rlgl.DrawRenderBatchActive();
         // Screen-space triangles wind either way once mirrored to Y down.
         Rlgl.DisableBackfaceCulling();
-        _vertices.Reset();
         foreach (var canvas in UIWorld.Canvases)
             DrawTree(canvas.Transform, root: true);
         foreach (var label in UIWorld.Labels)
@@ -77,7 +80,10 @@ public sealed class UIRenderer : IDisposable
         switch (graphic)
         {
             case Image image:
-                ImageDrawer.Draw(ref _vertices, image, toScreen, _textures.Id(image.Texture, _frame), colour);
+                var (texture, uvs) = image.Texture is null && _font.SolidTexel is { } texel
+                    ? (_font.TextureId, UvMapping.Texel(texel))
+                    : (_textures.Id(image.Texture, _frame), UvMapping.Whole);
+                ImageDrawer.Draw(ref _vertices, image, toScreen, texture, uvs, colour);
                 break;
             case Text text:
                 var layout = _layouts.GetOrCreateValue(text);

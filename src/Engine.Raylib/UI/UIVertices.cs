@@ -16,6 +16,9 @@ internal struct UIVertices
     private uint _texture;
     private Color _colour;
 
+    /// <summary>Draw calls since the last reset: one per run on a texture, and one per full batch.</summary>
+    public int DrawCalls { get; private set; }
+
     /// <summary>Maps reference pixels of the canvas to window pixels with the origin top-left.</summary>
     public static Matrix3x2 CanvasToScreen(CanvasScaler scaler, float windowHeight) =>
         Matrix3x2.CreateScale(scaler.Scale, -scaler.Scale) *
@@ -30,16 +33,22 @@ internal struct UIVertices
         {
             _texture = texture;
             Rlgl.SetTexture(texture);
+            DrawCalls++;
         }
-        Rlgl.CheckRenderBatchLimit(vertices);
+        if (Rlgl.CheckRenderBatchLimit(vertices))
+            DrawCalls++;
         Rlgl.Begin(DrawMode.Quads);
         Rlgl.Color4ub(_colour.R, _colour.G, _colour.B, _colour.A);
     }
 
     public readonly void End() => Rlgl.End();
 
-    /// <summary>Forgets the bound texture, for the start of a frame.</summary>
-    public void Reset() => _texture = uint.MaxValue;
+    /// <summary>Forgets the bound texture and the count, for the start of a frame.</summary>
+    public void Reset()
+    {
+        _texture = uint.MaxValue;
+        DrawCalls = 0;
+    }
 
     public readonly void Triangle(Vector2 a, Vector2 ua, Vector2 b, Vector2 ub, Vector2 c, Vector2 uc)
     {
