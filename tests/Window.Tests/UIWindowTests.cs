@@ -5,7 +5,8 @@ namespace Window.Tests;
 
 /// <summary>
 /// The window host's UI scene, a menu drawn by canvases alone, in its portrait window and in a wider
-/// 600×800 one: the 1080×1920 reference screen fits each window whole, centred, black bars beside it.
+/// 600×800 one: the 1080×1920 reference screen fits each window whole, centred, black bars beside it;
+/// and in a window of one pixel, which it still draws to.
 /// </summary>
 public sealed class UIWindowTests(UIScreens screens, ITestOutputHelper output) : IClassFixture<UIScreens>
 {
@@ -98,6 +99,16 @@ public sealed class UIWindowTests(UIScreens screens, ITestOutputHelper output) :
         Assert.Contains("gc_bytes_per_frame: 0\n", run.Output.ReplaceLineEndings("\n"));
     }
 
+    [Fact]
+    public async Task A_one_pixel_window_draws_the_screen_without_failing()
+    {
+        WindowHostProcess.RequireDisplay();
+        var run = await screens.Of("ui-tiny");
+        Assert.True(run.ExitCode == 0, $"The window host failed ({run.ExitCode}).\n{run.Output}\n{run.Errors}");
+        var picture = Picture.Load(run.PicturePath);
+        Assert.Equal((1, 1), (picture.Width, picture.Height));
+    }
+
     private async Task<(Picture, Fit)> Shot(string scene, int width, int height)
     {
         WindowHostProcess.RequireDisplay();
@@ -139,5 +150,5 @@ public sealed class UIWindowTests(UIScreens screens, ITestOutputHelper output) :
     }
 }
 
-/// <summary>The UI scene in its portrait window and in a 600×800 one.</summary>
-public sealed class UIScreens() : HostRuns("30", "ui", "ui-small");
+/// <summary>The UI scene in its portrait window, in a 600×800 one and in one of a single pixel.</summary>
+public sealed class UIScreens() : HostRuns("30", "ui", "ui-small", "ui-tiny");

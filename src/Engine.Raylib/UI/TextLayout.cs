@@ -12,6 +12,7 @@ internal sealed class TextLayout
 {
     private const float LineSpacing = 1.15f;
 
+    private readonly List<(int Start, int End, float Width)> _lines = [];
     private Glyph[] _glyphs = [];
     private string? _text;
     private float _size;
@@ -36,9 +37,9 @@ internal sealed class TextLayout
         if (text.Length == 0 || size <= 0f)
             return;
         var scale = size / font.BaseSize;
-        var lines = BreakLines(font, text, scale, wrap ? box.Width : float.PositiveInfinity);
+        BreakLines(font, text, scale, wrap ? box.Width : float.PositiveInfinity);
         var lineHeight = size * LineSpacing;
-        var blockHeight = (lines.Count - 1) * lineHeight + size;
+        var blockHeight = (_lines.Count - 1) * lineHeight + size;
         var top = vertical switch
         {
             TextVerticalAlignment.Top => box.Y + box.Height,
@@ -47,7 +48,7 @@ internal sealed class TextLayout
         };
         if (_glyphs.Length < text.Length)
             _glyphs = new Glyph[text.Length];
-        foreach (var (start, end, width) in lines)
+        foreach (var (start, end, width) in _lines)
         {
             var x = alignment switch
             {
@@ -91,9 +92,10 @@ internal sealed class TextLayout
     }
 
     // Lines as [start, end) of the text with their widths: at line breaks, and at the last space that keeps a line inside the width.
-    private static List<(int Start, int End, float Width)> BreakLines(UIFont font, string text, float scale, float maxWidth)
+    private void BreakLines(UIFont font, string text, float scale, float maxWidth)
     {
-        var lines = new List<(int, int, float)>();
+        var lines = _lines;
+        lines.Clear();
         var start = 0;
         var width = 0f;
         var lastSpace = -1;
@@ -121,6 +123,5 @@ internal sealed class TextLayout
             width += advance;
         }
         lines.Add((start, text.Length, width));
-        return lines;
     }
 }
