@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Rendering;
 using Engine.UI;
 
 namespace Engine.Raylib.UI;
@@ -13,7 +14,7 @@ internal static class ImageDrawer
     private const int CornerSegments = 8;
     private const int EllipseSegments = 64;
 
-    public static void Draw(ref UIVertices vertices, Image image, Matrix3x2 localToScreen, uint texture, UvMapping uvs, Engine.Rendering.Color colour)
+    public static void Draw(ref UIVertices vertices, Image image, Matrix3x2 localToScreen, uint texture, UvMapping uvs, Color colour)
     {
         var full = image.RectTransform.Rect;
         if (image.Texture is { } t && image.PreserveAspect)

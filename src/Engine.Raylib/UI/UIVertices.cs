@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.UI;
 using Raylib_cs;
+using Color = Engine.Rendering.Color;
 
 namespace Engine.Raylib.UI;
 
@@ -14,7 +15,6 @@ internal struct UIVertices
 {
     private Matrix3x2 _toScreen;
     private uint _texture;
-    private Color _colour;
 
     /// <summary>Draw calls since the last reset: one per run on a texture, and one per full batch.</summary>
     public int DrawCalls { get; private set; }
@@ -25,10 +25,9 @@ internal struct UIVertices
         Matrix3x2.CreateTranslation(scaler.Offset.X, windowHeight - scaler.Offset.Y);
 
     /// <param name="vertices">Four for each triangle or quad to come.</param>
-    public void Begin(Matrix3x2 localToScreen, uint texture, Engine.Rendering.Color colour, int vertices)
+    public void Begin(Matrix3x2 localToScreen, uint texture, Color colour, int vertices)
     {
         _toScreen = localToScreen;
-        _colour = new Color(Channel(colour.R), Channel(colour.G), Channel(colour.B), Channel(colour.A));
         if (texture != _texture)
         {
             _texture = texture;
@@ -38,7 +37,7 @@ internal struct UIVertices
         if (Rlgl.CheckRenderBatchLimit(vertices))
             DrawCalls++;
         Rlgl.Begin(DrawMode.Quads);
-        Rlgl.Color4ub(_colour.R, _colour.G, _colour.B, _colour.A);
+        Rlgl.Color4ub(Channel(colour.R), Channel(colour.G), Channel(colour.B), Channel(colour.A));
     }
 
     public readonly void End() => Rlgl.End();
