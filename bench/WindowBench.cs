@@ -7,7 +7,7 @@ namespace Bench;
 /// The standard ride in the real window (540×960): the window host races the first level and
 /// reports its frame times (step, draw and present), draw calls, allocations and the time from the
 /// process's start to its first frame; then the same triangles drawn as one mesh by plain Raylib,
-/// the renderer's floor. Needs a display.
+/// the renderer's floor; then a busy UI screen (150 elements, 40 texts) alone. Needs a display.
 /// </summary>
 public static class WindowBench
 {
@@ -32,6 +32,9 @@ public static class WindowBench
         var (floor, _) = RunHost(host, clock, "floor-0", "600");
         foreach (var figure in Read(floor, ("floor_frame_ms_median", "ms")))
             yield return figure;
+        var (ui, _) = RunHost(host, clock, "--unpaced", "ui-busy", "600", Path.Combine(Path.GetTempPath(), "throttle-rush-bench-ui.png"));
+        foreach (var figure in Read(ui, ("window_frame_ms_median", "ms"), ("ui_draw_calls_per_frame", "")))
+            yield return figure with { Name = figure.Name == "window_frame_ms_median" ? "ui_frame_ms_median" : "ui_draw_calls" };
     }
 
     // The host's output lines, and the milliseconds from its start to its first frame (if it said so).

@@ -21,9 +21,13 @@ public sealed class RaylibHost(World world, WindowSettings? settings = null)
 {
     private readonly WindowSettings _settings = settings ?? new WindowSettings();
     private SceneRenderer? _renderer;
+    private UIRenderer? _ui;
 
-    /// <summary>Draw calls of the last frame drawn.</summary>
-    public int DrawCalls => _renderer?.DrawCalls ?? 0;
+    /// <summary>Draw calls of the last frame drawn, the UI's included.</summary>
+    public int DrawCalls => (_renderer?.DrawCalls ?? 0) + UIDrawCalls;
+
+    /// <summary>Draw calls of the last frame's UI.</summary>
+    public int UIDrawCalls => _ui?.DrawCalls ?? 0;
 
     /// <summary>Milliseconds the last frame took to step, draw and present, without the wait for the next one.</summary>
     public double FrameMilliseconds { get; private set; }
@@ -60,13 +64,13 @@ public sealed class RaylibHost(World world, WindowSettings? settings = null)
             return 1;
         }
         var renderer = _renderer = new SceneRenderer();
-        var labels = new LabelRenderer();
+        var ui = _ui = new UIRenderer();
         using var clicks = QuickClicks.Open();
         var sound = FixedFrameDelta is null ? SoundDevice.Open(AudioSystem.For(world)) : null;
         world.Render = () =>
         {
             renderer.Draw();
-            labels.Draw();
+            ui.Draw();
         };
         try
         {
@@ -80,6 +84,7 @@ public sealed class RaylibHost(World world, WindowSettings? settings = null)
         {
             sound?.Dispose();
             world.Render = null;
+            ui.Dispose();
             renderer.Dispose();
             CloseWindow();
         }

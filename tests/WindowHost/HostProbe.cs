@@ -10,7 +10,7 @@ namespace WindowHost;
 /// Tells the test what the host did: its first frame, the quit notification, and (after the
 /// chosen number of frames) a screenshot of the last frame, after which it quits. A scene may
 /// take named pictures on the way. It prints what each steady frame allocated, drawing included,
-/// its time and its draw calls.
+/// its time and its draw calls, all and the UI's.
 /// </summary>
 public sealed class HostProbe : Component
 {
@@ -23,6 +23,7 @@ public sealed class HostProbe : Component
     private RaylibHost? _host;
     private double[] _times = [];
     private int[] _drawCalls = [];
+    private int[] _uiDrawCalls = [];
     private int _timed;
     private int _settledFrame = SettleFrames;
 
@@ -49,6 +50,7 @@ public sealed class HostProbe : Component
         (_frames, _path, _host) = (frames, path, host);
         _times = new double[Math.Max(0, frames)];
         _drawCalls = new int[_times.Length];
+        _uiDrawCalls = new int[_times.Length];
     }
 
     protected override void Start() => Console.WriteLine("first frame");
@@ -61,6 +63,7 @@ public sealed class HostProbe : Component
         if (Time.FrameCount > SettleFrames && _timed < _times.Length && _host is not null)
         {
             _times[_timed] = _host.FrameMilliseconds;
+            _uiDrawCalls[_timed] = _host.UIDrawCalls;
             _drawCalls[_timed++] = _host.DrawCalls;
         }
         if (Time.FrameCount != _frames)
@@ -76,6 +79,8 @@ public sealed class HostProbe : Component
             Console.WriteLine(FormattableString.Invariant($"window_frame_ms_p99: {_times[Rank(0.99)]:F3}"));
             Array.Sort(_drawCalls, 0, _timed);
             Console.WriteLine($"draw_calls_per_frame: {_drawCalls[Rank(0.5)]}");
+            Array.Sort(_uiDrawCalls, 0, _timed);
+            Console.WriteLine($"ui_draw_calls_per_frame: {_uiDrawCalls[Rank(0.5)]}");
         }
         StartRoutine(SaveAndQuit());
     }

@@ -12,7 +12,7 @@ public static class HostScenes
     public sealed record HostScene(Action<World> Build, WindowSettings? Window = null);
 
     public const string Usage =
-        "test | sky | spare | game | ride-<level> | lean-<level> | race-<level>-<rivals|crash|shield|seethrough|finish>[+<moment>...] | models | models-<style> | level-<index>-<distance>[,<back>,<up>] | effects | effects-<effect> | blur-<amount> | shield";
+        "test | sky | spare | game | ride-<level> | lean-<level> | race-<level>-<rivals|crash|shield|seethrough|finish>[+<moment>...] | models | models-<style> | level-<index>-<distance>[,<back>,<up>] | effects | effects-<effect> | blur-<amount> | shield | ui | ui-small | ui-tiny | ui-busy";
 
     public static HostScene? Find(string name) => name switch
     {
@@ -41,6 +41,10 @@ public static class HostScenes
                float.TryParse(name["blur-".Length..], NumberStyles.Float, CultureInfo.InvariantCulture, out var amount)
             => new(_ => BlurScene.Build(amount)),
         "shield" => new(_ => ShieldScene.Build()),
+        "ui" => new(_ => UIScene.Build()),
+        "ui-small" => new(_ => UIScene.Build(), new WindowSettings(Width: 600, Height: 800)),
+        "ui-tiny" => new(_ => UIScene.Build(), new WindowSettings(Width: 1, Height: 1)),
+        "ui-busy" => new(_ => BusyUIScene.Build()),
         _ => null,
     };
 

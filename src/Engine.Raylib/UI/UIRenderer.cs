@@ -1,0 +1,150 @@
+using System.Numerics;
+using System.Runtime.CompilerServices;
+using Engine.Objects;
+using Engine.Raylib.Rendering;
+using Engine.Runtime;
+using Engine.UI;
+using Raylib_cs;
+using Color = Engine.Rendering.Color;
+using Image = Engine.UI.Image;
+using Transform = Engine.Objects.Transform;
+
+namespace Engine.Raylib.UI;
+
+/// <summary>
+/// Draws the UI over the 3D view: each enabled canvas by sort order, its elements parent before
+/// children and siblings in order, then the labels, all scaled from the reference screen to fit the
+/// window. Images and texts go into Raylib's batch, one draw call for each run on the same texture
+/// (plain shapes share the font's). Text is laid out once per change, so a steady frame allocates nothing.
+/// </summary>
+public sealed class UIRenderer : IDisposable
+{
+    private static readonly Vector2[] OutlineDirections =
+        [new(1, 0), new(0.7071f, 0.7071f), new(0, 1), new(-0.7071f, 0.7071f), new(-1, 0), new(-0.7071f, -0.7071f), new(0, -1), new(0.7071f, -0.7071f)];
+
+    private readonly UIFont _font = new();
+    private readonly GpuTextureCache _textures = new();
+    private readonly ConditionalWeakTable<Component, TextLayout> _layouts = [];
+    private UIVertices _vertices;
+    private Matrix3x2 _canvasToScreen;
+    private int _frame;
+
+    /// <summary>Draw calls of the last frame's UI.</summary>
+    public int DrawCalls => _vertices.DrawCalls;
+
+    public void Draw()
+    {
+        _frame++;
+        _vertices.Reset();
+        var scaler = UIWorld.Scaler;
+        if (scaler.Scale <= 0f)
+            return;
+        _canvasToScreen = UIVertices.CanvasToScreen(scaler, Screen.Height);
+        Rlgl.DrawRenderBatchActive();
+        // Screen-space triangles wind either way once mirrored to Y down.
+        Rlgl.DisableBackfaceCulling();
+        foreach (var canvas in UIWorld.Canvases)
+            DrawTree(canvas.Transform, root: true);
+        foreach (var label in UIWorld.Labels)
+            DrawLabel(label);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.SetTexture(0);
+        Rlgl.EnableBackfaceCulling();
+        _textures.ReleaseUnused(_frame);
+    }
+
+    private void DrawTree(Transform node, bool root)
+    {
+        var go = node.GameObject;
+        if (!go.ActiveInHierarchy)
+            return;
+        // A canvas inside a canvas is drawn on its own, by its sort order.
+        if (!root && go.GetComponent<Canvas>() is not null)
+            return;
+        if (go.GetComponent<Graphic>() is { IsActiveAndEnabled: true } graphic)
+            DrawGraphic(graphic);
+        for (var i = 0; i < node.ChildCount; i++)
+            DrawTree(node.GetChild(i), root: false);
+    }
+
+    private void DrawGraphic(Graphic graphic)
+    {
+        var alpha = graphic.GroupAlpha;
+        if (alpha <= 0f)
+            return;
+        var toScreen = graphic.RectTransform.LocalToCanvas * _canvasToScreen;
+        var colour = graphic.Color;
+        if (graphic.GetComponent<Button>() is { } button)
+            colour *= button.Tint;
+        colour = colour with { A = colour.A * alpha };
+        switch (graphic)
+        {
+            case Image image:
+                var (texture, uvs) = image.Texture is null && _font.SolidTexel is { } texel
+                    ? (_font.TextureId, UvMapping.Texel(texel))
+                    : (_textures.Id(image.Texture, _frame), UvMapping.Whole);
+                ImageDrawer.Draw(ref _vertices, image, toScreen, texture, uvs, colour);
+                break;
+            case Text text:
+                var layout = _layouts.GetOrCreateValue(text);
+                layout.Update(_font, text.Value, text.FontSize, text.RectTransform.Rect, text.Alignment, text.VerticalAlignment, text.Wrap);
+                DrawText(layout, toScreen, colour, alpha, text.OutlineWidth, text.OutlineColor, text.ShadowOffset, text.ShadowColor);
+                break;
+        }
+    }
+
+    private void DrawLabel(Label label)
+    {
+        var layout = _layouts.GetOrCreateValue(label);
+        // A box of no size at the anchored point: the alignment places the line on it.
+        layout.Update(_font, label.Text, label.FontSize, default, label.Alignment, TextVerticalAlignment.Middle, wrap: false);
+        var scale = label.Transform.LocalScale;
+        var at = label.Anchor * UIWorld.ReferenceResolution + label.AnchoredPosition;
+        var toScreen = Matrix3x2.CreateScale(scale.X, scale.Y) * Matrix3x2.CreateTranslation(at) * _canvasToScreen;
+        DrawText(layout, toScreen, label.Color, 1f, 0f, default, default, default);
+    }
+
+    private void DrawText(TextLayout layout, Matrix3x2 toScreen, Color colour, float alpha,
+        float outline, Color outlineColour, Vector2 shadow, Color shadowColour)
+    {
+        if (layout.Count == 0)
+            return;
+        if (shadow != Vector2.Zero)
+        {
+            var shadowTint = shadowColour with { A = shadowColour.A * alpha };
+            if (outline > 0f)
+                foreach (var direction in OutlineDirections)
+                    DrawGlyphs(layout, toScreen, shadowTint, shadow + direction * outline);
+            else
+                DrawGlyphs(layout, toScreen, shadowTint, shadow);
+        }
+        if (outline > 0f)
+        {
+            var outlineTint = outlineColour with { A = outlineColour.A * alpha };
+            foreach (var direction in OutlineDirections)
+                DrawGlyphs(layout, toScreen, outlineTint, direction * outline);
+        }
+        DrawGlyphs(layout, toScreen, colour, Vector2.Zero);
+    }
+
+    private void DrawGlyphs(TextLayout layout, Matrix3x2 toScreen, Color colour, Vector2 offset)
+    {
+        var glyphs = layout.Glyphs;
+        // In runs, so one text never outgrows the batch.
+        const int Run = 256;
+        for (var start = 0; start < glyphs.Length; start += Run)
+        {
+            var run = glyphs.Slice(start, Math.Min(Run, glyphs.Length - start));
+            _vertices.Begin(toScreen, _font.TextureId, colour, run.Length * 4);
+            foreach (ref readonly var glyph in run)
+                _vertices.Quad(glyph.Min + offset, glyph.Max + offset, glyph.UvMin, glyph.UvMax);
+            _vertices.End();
+        }
+    }
+
+    public void Dispose()
+    {
+        _textures.Dispose();
+        _font.Dispose();
+    }
+}
