@@ -34,8 +34,7 @@ public static class StartUp
 
         new GameObject("Haptic Feedback Manager").AddComponent<HapticFeedbackManager>();
 
-        var splash = new GameObject("Splash Screen").AddComponent<SplashScreen>();
-        splash.rootObject = SplashPanel.Build(splash.Transform);
+        SplashPanel.Build();
 
         var camera = new GameObject("Start-up Camera") { Tag = "MainCamera" };
         camera.AddComponent<Camera>().ClearColor = ClearColor;

@@ -1,4 +1,5 @@
 using Engine.Runtime;
+using Engine.Tweening;
 using Engine.UI;
 using Game.Tests.Support;
 using ThrottleRush;
@@ -54,5 +55,45 @@ public sealed class LoadingScreenTests : IDisposable
         Assert.NotEqual("100%", _percentage.Text);
         _world.Run(1.6f);
         Assert.Equal("100%", _percentage.Text);
+    }
+
+    // The default ease, out-quad, is three quarters of the way at half time.
+    [Theory]
+    [InlineData(0f, 0f, "0%")]
+    [InlineData(1.5f, 0.75f, "75%")]
+    [InlineData(3f, 1f, "100%")]
+    public void The_built_bar_and_its_percentage_fill_together_over_three_seconds_on_the_default_ease(
+        float seconds, float fill, string shown)
+    {
+        var (screen, filler) = BuiltPanel();
+        _world.Run(seconds);
+        Assert.Equal(fill, filler.FillAmount, 0.02f);
+        Assert.Equal(shown, screen.percentageTxt!.Text);
+    }
+
+    [Fact]
+    public void Enabling_again_midway_restarts_the_bar_from_zero_and_leaves_only_the_new_tweens()
+    {
+        var (screen, filler) = BuiltPanel();
+        _world.Run(2f);
+        screen.GameObject.SetActive(false);
+        screen.GameObject.SetActive(true);
+        Assert.Equal(0f, filler.FillAmount);
+        Assert.Equal("0%", screen.percentageTxt!.Text);
+
+        // Before the first pair would have ended on its own.
+        _world.Run(0.5f);
+        Assert.Equal(1f - 25f / 36f, filler.FillAmount, 0.02f);
+        Assert.Equal(2, Tweens.Kill(screen));
+    }
+
+    private (LoadingScreen Screen, Image Filler) BuiltPanel()
+    {
+        using (_world.Engine.World.BeginBuild())
+        {
+            var screen = ThrottleRush.Content.LoadingPanel.Build(new Engine.Objects.GameObject("Manager").Transform)
+                .GetComponent<LoadingScreen>()!;
+            return (screen, screen.filler!);
+        }
     }
 }

@@ -6,32 +6,49 @@ using Engine.UI;
 
 namespace ThrottleRush;
 
-/// <summary>The loading visuals: a percentage that fills from 0 to 100 over three seconds each time they are enabled.</summary>
+/// <summary>The loading visuals: a bar and a percentage that fill from 0 to 100 over three seconds each time they are enabled.</summary>
 public sealed class LoadingScreen : Component
 {
     private const float FillDuration = 3f;
 
     public Label? version;
     public Label? percentageTxt;
+    public Image? filler;
 
     private float _percentage;
+    private int _shown;
 
     protected override void OnEnable()
     {
         if (version is not null)
             version.Text = "v" + Application.Version;
+
+        // A re-enable starts over: the earlier tweens must not keep writing the bar and the label.
+        Tweens.Kill(this);
+        if (filler is { } bar)
+        {
+            bar.FillAmount = 0f;
+            Tweens.To(() => bar.FillAmount, v => bar.FillAmount = v, 1f, FillDuration).SetTarget(this);
+        }
         if (percentageTxt is null)
             return;
-        // A re-enable starts over: the earlier count must not keep writing the label.
-        Tweens.Kill(this);
         _percentage = 0f;
-        percentageTxt.Text = "0%";
+        _shown = 0;
+        percentageTxt.Text = PercentText(0f);
         Tweens.To(() => _percentage, v => _percentage = v, 100f, FillDuration)
             .SetTarget(this)
             .OnUpdate(ShowPercentage);
     }
 
-    private void ShowPercentage() => percentageTxt!.Text = PercentText(_percentage);
+    // The text is rebuilt only when the whole number changes, not on every frame.
+    private void ShowPercentage()
+    {
+        var whole = (int)Math.Round(_percentage, MidpointRounding.ToEven);
+        if (whole == _shown)
+            return;
+        _shown = whole;
+        percentageTxt!.Text = PercentText(whole);
+    }
 
     /// <summary>The value to the nearest whole number, a half going to the even neighbour, then "%".</summary>
     public static string PercentText(float value) =>

@@ -1,29 +1,31 @@
-using Engine.Objects;
 using Engine.Runtime;
+using Engine.UI;
 
 namespace ThrottleRush;
 
-/// <summary>The splash: shown in Splash; one second after entering it, the "Gameplay" scene starts loading.</summary>
-public sealed class SplashScreen : Component
+/// <summary>The splash: shown in its state with the version; one second after entering it, the "Gameplay" scene starts loading.</summary>
+public sealed class SplashScreen : UIBase
 {
     private const float LoadDelay = 1f;
 
-    public GameState PanelState = GameState.Splash;
-    public GameObject? rootObject;
-    public Engine.UI.Label? version;
+    public Label? version;
+
+    /// <summary>Unused: the splash shows no progress of its own.</summary>
+    public Label? percentageTxt;
+
+    /// <summary>Unused: the splash shows no progress of its own.</summary>
+    public Image? filler;
 
     protected override void OnEnable()
     {
-        Events.Generic.OnGameStateChanged += HandleOnGameStateChangedEvent;
+        base.OnEnable();
         if (version is not null)
             version.Text = "v" + Application.Version;
     }
 
-    protected override void OnDisable() => Events.Generic.OnGameStateChanged -= HandleOnGameStateChangedEvent;
-
-    private void HandleOnGameStateChangedEvent(GameState gameState)
+    protected override void HandleOnGameStateChangedEvent(GameState gameState)
     {
-        rootObject?.SetActive(gameState == PanelState);
+        base.HandleOnGameStateChangedEvent(gameState);
         if (gameState == PanelState)
             CoroutineRunner.Instance.WaitForTimeDelayAndExecute(LoadMainMenu, LoadDelay);
     }
