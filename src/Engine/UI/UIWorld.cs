@@ -30,7 +30,7 @@ public static class UIWorld
     public static Graphic? Raycast(Vector2 screenPoint) =>
         Scaler.TryToCanvas(screenPoint, out var canvasPoint) ? Now.Raycast(canvasPoint) : null;
 
-    /// <summary>One world's canvases and the UI's hold on the pointer.</summary>
+    /// <summary>One world's canvases, the UI's hold on the pointer and the input field taking the typing.</summary>
     internal sealed class State
     {
         private Button? _pressed;
@@ -50,7 +50,7 @@ public static class UIWorld
 
         /// <summary>
         /// The UI's look at this frame's pointer, before any component steps: a press that begins on a raycast
-        /// target is the UI's until its release, and buttons are pressed and clicked.
+        /// target is the UI's until its release, buttons are pressed and clicked, and input fields focused or left.
         /// </summary>
         public void TakePointer(Input.Pointer pointer, CanvasScaler scaler)
         {
