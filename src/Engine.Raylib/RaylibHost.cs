@@ -114,6 +114,7 @@ public sealed class RaylibHost(World world, WindowSettings? settings = null)
                 return;
             window.Deliver();
             world.Pointer = PointerReader.Read(clicks);
+            KeyboardTextReader.Read(world.TextInput);
             var start = System.Diagnostics.Stopwatch.GetTimestamp();
             BeginDrawing();
             world.Step(FixedFrameDelta ?? pacer.BeginFrame());

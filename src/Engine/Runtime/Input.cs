@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Text;
 
 namespace Engine.Runtime;
 
@@ -7,6 +8,42 @@ namespace Engine.Runtime;
 /// whether it is held, and whether it was pressed and let go again since the last sample, too quickly to be seen held.
 /// </summary>
 public readonly record struct PointerSample(Vector2 Position, bool Held, bool Tapped = false);
+
+/// <summary>
+/// What the keyboard typed since the last frame: the characters in order and the presses of backspace and enter.
+/// The world owns one; the host adds to it before a step, and the step's UI pass hands it to the focused input
+/// field and empties it. Backspaces apply before the characters, and enter after them.
+/// </summary>
+public sealed class TextInputSample
+{
+    // More than a frame of typing can hold; the rest of a burst is dropped.
+    private readonly char[] _characters = new char[32];
+    private int _count;
+
+    public ReadOnlySpan<char> Characters => _characters.AsSpan(0, _count);
+    public int Backspaces { get; private set; }
+    public bool Enter { get; private set; }
+
+    public bool IsEmpty => _count == 0 && Backspaces == 0 && !Enter;
+
+    /// <summary>Adds a typed Unicode code point; control characters and invalid code points are ignored.</summary>
+    public void Type(int codePoint)
+    {
+        if (!Rune.TryCreate(codePoint, out var rune) || Rune.IsControl(rune) || _count + rune.Utf16SequenceLength > _characters.Length)
+            return;
+        _count += rune.EncodeToUtf16(_characters.AsSpan(_count));
+    }
+
+    public void PressBackspace() => Backspaces++;
+    public void PressEnter() => Enter = true;
+
+    public void Clear()
+    {
+        _count = 0;
+        Backspaces = 0;
+        Enter = false;
+    }
+}
 
 /// <summary>
 /// The current world's pointer (the mouse standing in for the first touch), as of this frame, for gameplay:

@@ -8,7 +8,7 @@ public sealed record WorldOptions(string DataPath, string Version = "0", bool Lo
 
 /// <summary>
 /// The engine's world and its player loop. One Step runs, in this order: input (the UI takes the
-/// pointer first, pressing and clicking its buttons), fixed steps
+/// pointer first, pressing and clicking its buttons and focusing its input fields, then the typed text), fixed steps
 /// (0.02 s each, from accumulated game time), frame steps, routines, after-frame steps,
 /// drawing, end-of-frame routines, destroys, scene loads. Start runs before an object's first
 /// step of any kind. There is one world at a time; creating one makes it current.
@@ -61,6 +61,9 @@ public sealed class World
     /// <summary>The pointer as the host read it for the coming frame.</summary>
     public PointerSample Pointer { get; set; }
 
+    /// <summary>The keyboard's typing for the coming frame; the host adds to it and the step empties it.</summary>
+    public TextInputSample TextInput { get; } = new();
+
     /// <summary>Drawing, between the after-frame steps and the end-of-frame routines.</summary>
     public Action? Render { get; set; }
 
@@ -93,6 +96,8 @@ public sealed class World
             Clock.BeginFrame(realDelta);
             PointerState.BeginFrame(Pointer);
             UIState.TakePointer(PointerState, UI.CanvasScaler.Fit(ScreenSize.Width, ScreenSize.Height));
+            UIState.TakeText(TextInput);
+            TextInput.Clear();
             FlushStarts();
             while (Clock.TakeFixedStep())
             {

@@ -30,10 +30,12 @@ public static class UIWorld
     public static Graphic? Raycast(Vector2 screenPoint) =>
         Scaler.TryToCanvas(screenPoint, out var canvasPoint) ? Now.Raycast(canvasPoint) : null;
 
-    /// <summary>One world's canvases and the UI's hold on the pointer.</summary>
+    /// <summary>One world's canvases, the UI's hold on the pointer and the input field taking the typing.</summary>
     internal sealed class State
     {
         private Button? _pressed;
+        private InputField? _pressedField;
+        private InputField? _focused;
 
         public List<Canvas> Canvases { get; } = [];
         public Graphic? Hovered { get; private set; }
@@ -48,7 +50,7 @@ public static class UIWorld
 
         /// <summary>
         /// The UI's look at this frame's pointer, before any component steps: a press that begins on a raycast
-        /// target is the UI's until its release, and buttons are pressed and clicked.
+        /// target is the UI's until its release, buttons are pressed and clicked, and input fields focused or left.
         /// </summary>
         public void TakePointer(Input.Pointer pointer, CanvasScaler scaler)
         {
@@ -59,6 +61,7 @@ public static class UIWorld
                 pointer.OwnedByUI = Hovered is not null;
                 _pressed = over is { IsInteractable: true } ? over : null;
             }
+            TakeFieldPress(pointer, Hovered?.GetComponentInParent<InputField>());
             if (_pressed is not { } button)
                 return;
             var live = button.IsAlive && button.IsInteractable;
@@ -68,6 +71,54 @@ public static class UIWorld
             _pressed = null;
             if (live && pointer.Released && over == button)
                 button.OnClick.Invoke();
+        }
+
+        /// <summary>Types this frame's text into the focused input field, if it is still there to edit.</summary>
+        public void TakeText(TextInputSample input)
+        {
+            if (_focused is not { } field)
+                return;
+            if (!field.IsFocused || !field.IsAlive || !field.IsInteractable)
+            {
+                _focused = null;
+                field.IsFocused = false;
+                return;
+            }
+            if (input.IsEmpty)
+                return;
+            field.Edit(input.Characters, input.Backspaces);
+            if (input.Enter)
+                EndEdit();
+        }
+
+        // A press anywhere but on the focused field ends its edit; a click on a field focuses it.
+        private void TakeFieldPress(Input.Pointer pointer, InputField? over)
+        {
+            if (pointer.Pressed)
+            {
+                if (_focused is not null && _focused != over)
+                    EndEdit();
+                _pressedField = over is { IsInteractable: true } ? over : null;
+            }
+            if (_pressedField is not { } field || pointer.Held)
+                return;
+            _pressedField = null;
+            if (pointer.Released && over == field && field.IsAlive && field.IsInteractable && _focused != field)
+            {
+                _focused = field;
+                field.Focus();
+            }
+        }
+
+        private void EndEdit()
+        {
+            var field = _focused!;
+            _focused = null;
+            if (!field.IsFocused)
+                return;
+            field.IsFocused = false;
+            if (field.IsAlive)
+                field.OnEndEdit.Invoke();
         }
 
         // Canvases from the top down; in each, later siblings and then children before their parent.
