@@ -9,7 +9,8 @@ namespace WindowHost;
 /// <summary>
 /// The ride with a button over its lower right, for a real pointer to press: once the race is on it
 /// shows the button, says when it turns pressed and when it is clicked, and the player bike's speed
-/// and deviation over the press, which the press must leave alone (the UI owns that pointer).
+/// and deviation over the press, which the press must leave alone (the UI owns that pointer), beside
+/// the bike's speed before it, which a hold elsewhere raises.
 /// </summary>
 public sealed class ButtonRide : HostedRace
 {
@@ -22,7 +23,8 @@ public sealed class ButtonRide : HostedRace
     private float _raceTime;
     private Button? _button;
     private bool _wasPressed;
-    private float _pressSpeed, _topSpeed, _lowDeviation, _highDeviation;
+    private bool _pressedOnce;
+    private float _startSpeed, _topBefore, _pressSpeed, _topSpeed, _lowDeviation, _highDeviation;
 
     protected override void Update()
     {
@@ -34,8 +36,10 @@ public sealed class ButtonRide : HostedRace
             if (_raceTime < SettleSeconds)
                 return;
             _button = Build();
+            _startSpeed = _topBefore = mover.speed;
             _button.OnClick.AddListener(() =>
             {
+                Console.WriteLine(FormattableString.Invariant($"before the press: speed {_startSpeed:F3} to at most {_topBefore:F3}"));
                 Console.WriteLine(FormattableString.Invariant(
                     $"over the press: speed {_pressSpeed:F3} to at most {_topSpeed:F3}, deviation {_lowDeviation:F4} to {_highDeviation:F4}"));
                 Console.WriteLine("clicked");
@@ -43,8 +47,11 @@ public sealed class ButtonRide : HostedRace
             Console.WriteLine("button shown");
             return;
         }
+        if (!_button.IsPressed && !_pressedOnce)
+            _topBefore = MathF.Max(_topBefore, mover.speed);
         if (_button.IsPressed && !_wasPressed)
         {
+            _pressedOnce = true;
             _pressSpeed = _topSpeed = mover.speed;
             _lowDeviation = _highDeviation = mover.deviation;
             Console.WriteLine("pressed");
