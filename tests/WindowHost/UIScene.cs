@@ -7,10 +7,8 @@ namespace WindowHost;
 
 /// <summary>
 /// A menu screen drawn by the UI alone over a plain background: an outlined title, a coin counter
-/// throwing out a burst of pink squares,
-/// three rounded buttons on their shadows, a half-filled bar, a two-thirds radial fill and a tip
-/// wrapped to two lines. Places are
-/// in reference pixels from the centre of the 1080×1920 screen, Y up.
+/// throwing out a burst of pink squares, three rounded buttons on their shadows, a half-filled bar,
+/// a two-thirds radial fill and a tip wrapped to two lines. Places are in reference pixels from the centre of the 1080×1920 screen, Y up.
 /// </summary>
 public static class UIScene
 {

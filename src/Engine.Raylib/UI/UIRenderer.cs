@@ -14,8 +14,9 @@ namespace Engine.Raylib.UI;
 /// <summary>
 /// Draws the UI over the 3D view: each enabled canvas by sort order, its elements parent before
 /// children and siblings in order, then the labels, all scaled from the reference screen to fit the
-/// window. Images, texts and the squares of particle bursts go into Raylib's batch, one draw call for each run on the same texture
-/// (plain shapes share the font's). Text is laid out once per change, so a steady frame allocates nothing.
+/// window. Images, texts and the squares of particle bursts go into Raylib's batch, one draw call for
+/// each run on the same texture (plain shapes and squares share the font's). Text is laid out once per
+/// change, so a steady frame allocates nothing.
 /// </summary>
 public sealed class UIRenderer : IDisposable
 {
