@@ -31,13 +31,13 @@ public sealed class LeanWindowTests(ITestOutputHelper output)
     }
 
     // The game's own window (its process also owns a hidden helper) pressed in the middle, then
-    // swept to the right and back, a step a frame or so: the rider leans while the finger moves
-    // every frame. False when there is no xdotool to do it.
+    // swept to the right and back in steps quicker than the quickest unpaced frame: the rider leans
+    // only while the finger moves every frame. False when there is no xdotool to do it.
     private static bool Drag(int pid)
     {
         var steps = new List<string> { "search", "--sync", "--all", "--onlyvisible", "--pid", pid.ToString(), "--name", "Throttle", "mousemove", "--window", "%1", "270", "600", "mousedown", "1", "sleep", "0.2" };
-        foreach (var dx in Enumerable.Repeat("4", 60).Concat(Enumerable.Repeat("-4", 60)))
-            steps.AddRange(["mousemove_relative", "--", dx, "0", "sleep", "0.02"]);
+        foreach (var dx in Enumerable.Repeat("2", 120).Concat(Enumerable.Repeat("-2", 120)))
+            steps.AddRange(["mousemove_relative", "--", dx, "0", "sleep", "0.005"]);
         steps.AddRange(["mouseup", "1"]);
         try
         {

@@ -6,7 +6,7 @@ namespace Window.Tests;
 /// <summary>
 /// The window host's UI scene, a menu drawn by canvases alone, in its portrait window and in a wider
 /// 600×800 one: the 1080×1920 reference screen fits each window whole, centred, black bars beside it;
-/// and in a window of one pixel, which it still draws to.
+/// and in a window of one pixel, which it still draws to. The coin counter's burst of squares shows over it.
 /// </summary>
 public sealed class UIWindowTests(UIScreens screens, ITestOutputHelper output) : IClassFixture<UIScreens>
 {
@@ -17,6 +17,8 @@ public sealed class UIWindowTests(UIScreens screens, ITestOutputHelper output) :
     private static readonly Rgb Gauge = Rgb.Of(Color.FromHex("#35D6F5"));
     private static readonly Rgb Ink = Rgb.Of(Color.FromHex("#0E1A3A"));
     private static readonly Rgb Play = Rgb.Of(Color.FromHex("#34C759"));
+    private static readonly Rgb Confetti = Rgb.Of(Color.FromHex("#FF2DAA"));
+    private static readonly Vector2 BurstAt = new(315, 880);
     private static readonly (Rgb Colour, Vector2 At)[] Buttons =
         [(Play, new(0, -80)), (Rgb.Of(Color.FromHex("#1E90FF")), new(0, -330)), (Rgb.Of(Color.FromHex("#FF7A1A")), new(0, -580))];
     private const float ButtonHeight = 190;
@@ -97,6 +99,20 @@ public sealed class UIWindowTests(UIScreens screens, ITestOutputHelper output) :
         Assert.True(fit.Pixel(picture, new Vector2(270 - 165, 883)).DistanceTo(Coin) <= 6, "The coin is not in the top right.");
         var run = await screens.Of(scene);
         Assert.Contains("gc_bytes_per_frame: 0\n", run.Output.ReplaceLineEndings("\n"));
+    }
+
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public async Task The_counter_burst_shows_its_squares_around_the_counter_and_nowhere_else(string scene, int width, int height)
+    {
+        var (picture, fit) = await Shot(scene, width, height);
+        // Half a second in: forty squares of 18 to 30 pixels, flown at most 60 pixels out, overlapping;
+        // a box down to the top of the screen, a little lower as they fall.
+        var near = fit.Count(picture, Confetti, 40, BurstAt + new Vector2(0, -20), new Vector2(240, 190));
+        var all = picture.Count(Confetti, 40, 0, 0, width, height);
+        output.WriteLine($"burst: {near} pink pixels near the counter, {all} in all, of {fit.Area(new Vector2(240, 190))}");
+        Assert.True(near > fit.Area(new Vector2(40, 40)), "The burst's squares are not drawn.");
+        Assert.Equal(all, near);
     }
 
     [Fact]

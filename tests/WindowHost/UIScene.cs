@@ -6,10 +6,9 @@ using Engine.UI;
 namespace WindowHost;
 
 /// <summary>
-/// A menu screen drawn by the UI alone over a plain background: an outlined title, a coin counter,
-/// three rounded buttons on their shadows, a half-filled bar, a two-thirds radial fill and a tip
-/// wrapped to two lines. Places are
-/// in reference pixels from the centre of the 1080×1920 screen, Y up.
+/// A menu screen drawn by the UI alone over a plain background: an outlined title, a coin counter
+/// throwing out a burst of pink squares, three rounded buttons on their shadows, a half-filled bar,
+/// a two-thirds radial fill and a tip wrapped to two lines. Places are in reference pixels from the centre of the 1080×1920 screen, Y up.
 /// </summary>
 public static class UIScene
 {
@@ -20,6 +19,7 @@ public static class UIScene
     public static readonly Color Garage = Color.FromHex("#1E90FF");
     public static readonly Color Settings = Color.FromHex("#FF7A1A");
     public static readonly Color Gauge = Color.FromHex("#35D6F5");
+    public static readonly Color Confetti = Color.FromHex("#FF2DAA");
 
     public static readonly Vector2 PlayAt = new(0, -80);
     public static readonly Vector2 GarageAt = new(0, -330);
@@ -86,6 +86,22 @@ public static class UIScene
         count.Alignment = TextAlignment.Right;
         count.ShadowOffset = new Vector2(0, -4);
         count.ShadowColor = Shadow;
+        Burst(pill.Transform);
+    }
+
+    // Slow and long-lived, so the squares are still near the counter, and still pink, when the picture is taken.
+    private static void Burst(Transform pill)
+    {
+        var burst = Element(pill, "Burst", new Vector2(45, 0), Vector2.Zero);
+        var particles = burst.AddComponent<UIParticles>();
+        particles.SpeedRange = new Vector2(40, 120);
+        particles.SpinRange = new Vector2(90, 360);
+        particles.SizeRange = new Vector2(18, 30);
+        particles.LifetimeRange = new Vector2(8, 10);
+        particles.Gravity = 20;
+        particles.StartColor = Confetti;
+        particles.EndColor = Confetti with { A = 0 };
+        burst.AddComponent<CoinBurst>().Count = 40;
     }
 
     private static void Bar(Transform canvas)

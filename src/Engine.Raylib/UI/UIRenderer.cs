@@ -14,8 +14,9 @@ namespace Engine.Raylib.UI;
 /// <summary>
 /// Draws the UI over the 3D view: each enabled canvas by sort order, its elements parent before
 /// children and siblings in order, then the labels, all scaled from the reference screen to fit the
-/// window. Images and texts go into Raylib's batch, one draw call for each run on the same texture
-/// (plain shapes share the font's). Text is laid out once per change, so a steady frame allocates nothing.
+/// window. Images, texts and the squares of particle bursts go into Raylib's batch, one draw call for
+/// each run on the same texture (plain shapes and squares share the font's). Text is laid out once per
+/// change, so a steady frame allocates nothing.
 /// </summary>
 public sealed class UIRenderer : IDisposable
 {
@@ -63,6 +64,8 @@ public sealed class UIRenderer : IDisposable
             return;
         if (go.GetComponent<Graphic>() is { IsActiveAndEnabled: true } graphic)
             DrawGraphic(graphic);
+        if (go.GetComponent<UIParticles>() is { IsActiveAndEnabled: true } particles)
+            DrawParticles(particles);
         for (var i = 0; i < node.ChildCount; i++)
             DrawTree(node.GetChild(i), root: false);
     }
@@ -91,6 +94,35 @@ public sealed class UIRenderer : IDisposable
                 DrawText(layout, toScreen, colour, alpha, text.OutlineWidth, text.OutlineColor, text.ShadowOffset, text.ShadowColor);
                 break;
         }
+    }
+
+    private void DrawParticles(UIParticles particles)
+    {
+        if (_font.SolidTexel is not { } texel)
+            return;
+        var alpha = GroupAlpha(particles.Transform);
+        if (alpha <= 0f)
+            return;
+        foreach (ref readonly var p in particles.Particles)
+        {
+            // Each square about its own centre, already in canvas pixels.
+            var toScreen = Matrix3x2.CreateRotation(p.Rotation * (MathF.PI / 180f)) *
+                Matrix3x2.CreateTranslation(p.Position) * _canvasToScreen;
+            var half = new Vector2(p.Size / 2);
+            _vertices.Begin(toScreen, _font.TextureId, p.Color with { A = p.Color.A * alpha }, 4);
+            _vertices.Quad(-half, half, texel, texel);
+            _vertices.End();
+        }
+    }
+
+    // As a graphic's: the enabled canvas groups on the object and above.
+    private static float GroupAlpha(Transform transform)
+    {
+        var alpha = 1f;
+        for (var t = transform; t is not null; t = t.Parent)
+            if (t.GameObject.GetComponent<CanvasGroup>() is { IsActiveAndEnabled: true } group)
+                alpha *= group.Alpha;
+        return alpha;
     }
 
     private void DrawLabel(Label label)
