@@ -5,7 +5,7 @@ using ThrottleRush.Content.Audio;
 namespace Bench;
 
 /// <summary>
-/// The game's sound: how long the whole bank takes to render (on workers, as at start-up), and
+/// The game's sound: how long the whole bank takes to render cold (on workers, as at start-up), and
 /// what mixing costs with the ride's load: its music, the engine loop following the revolutions
 /// and a one-shot now and then, for one minute of sound.
 /// </summary>

@@ -26,6 +26,9 @@ public sealed class RaylibHost(World world, WindowSettings? settings = null)
     /// <summary>Draw calls of the last frame drawn, the UI's included.</summary>
     public int DrawCalls => (_renderer?.DrawCalls ?? 0) + UIDrawCalls;
 
+    /// <summary>Triangles of the last frame's scene, the UI's left out.</summary>
+    public int Triangles => _renderer?.Triangles ?? 0;
+
     /// <summary>Draw calls of the last frame's UI.</summary>
     public int UIDrawCalls => _ui?.DrawCalls ?? 0;
 

@@ -1,63 +1,36 @@
-using System.Diagnostics;
 using System.Numerics;
+using Engine.Objects;
+using Engine.Raylib;
 using Engine.Rendering;
 using Engine.Runtime;
-using Raylib_cs;
 using ThrottleRush;
 using ThrottleRush.Controllers;
-using static Raylib_cs.Raylib;
 
 namespace WindowHost;
 
 /// <summary>
-/// The renderer's floor: the ride raced headless for a few seconds, then every triangle it would
-/// draw put into one mesh and drawn by plain Raylib from the ride camera's pose, frame after frame.
-/// Prints the median frame time of that bare loop.
+/// The renderer's floor: the ride raced headless for a few seconds and frozen, then what the ride
+/// camera would draw of it that frame (every triangle of a renderer in its view) merged into one
+/// mesh per material and drawn by the game's own renderer from the same pose, in the same light,
+/// fog and sky, frame after frame, as fast as it can. The probe prints its frame times.
 /// </summary>
 public static class FloorRun
 {
     private const int RaceFrames = 180;
 
-    public static int Run(int level, int frames, string dataPath)
+    public static int Run(int level, int frames, string picturePath, string dataPath)
     {
-        var (vertices, normals, colours, view) = RideTriangles(level, dataPath);
-        SetTraceLogLevel(TraceLogLevel.Warning);
-        InitWindow(540, 960, "Throttle Rush floor");
-        var mesh = new Raylib_cs.Mesh(vertices.Length, vertices.Length / 3);
-        mesh.AllocVertices();
-        mesh.AllocNormals();
-        mesh.AllocColors();
-        vertices.CopyTo(mesh.VerticesAs<Vector3>());
-        normals.CopyTo(mesh.NormalsAs<Vector3>());
-        colours.CopyTo(mesh.ColorsAs<Raylib_cs.Color>());
-        UploadMesh(ref mesh, false);
-        var material = LoadMaterialDefault();
-        var camera = new Camera3D(view.Position, view.Position + view.Forward, view.Up, view.FieldOfView, CameraProjection.Perspective);
-
-        var times = new double[frames];
-        for (var i = 0; i < frames && !WindowShouldClose(); i++)
+        var frozen = Freeze(level, dataPath);
+        var world = new World(new WorldOptions(dataPath, "floor"));
+        var host = new RaylibHost(world) { FixedFrameDelta = 1f / 60f };
+        return host.Run(() =>
         {
-            var start = Stopwatch.GetTimestamp();
-            BeginDrawing();
-            ClearBackground(Raylib_cs.Color.SkyBlue);
-            BeginMode3D(camera);
-            DrawMesh(mesh, material, Matrix4x4.Identity);
-            EndMode3D();
-            Rlgl.DrawRenderBatchActive();
-            SwapScreenBuffer();
-            PollInputEvents();
-            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        }
-        Array.Sort(times);
-        Console.WriteLine(FormattableString.Invariant($"floor_frame_ms_median: {times[frames / 2]:F3}"));
-        Console.WriteLine($"floor_triangles: {vertices.Length / 3}");
-        UnloadMesh(mesh);
-        CloseWindow();
-        return 0;
+            frozen.Build();
+            new GameObject("Window Host Probe").AddComponent<HostProbe>().Capture(frames, picturePath, host);
+        });
     }
 
-    // Every enabled renderer's triangles in world space, coloured by their material, and the ride camera.
-    private static (Vector3[], Vector3[], Raylib_cs.Color[], (Vector3 Position, Vector3 Forward, Vector3 Up, float FieldOfView)) RideTriangles(int level, string dataPath)
+    private static Frozen Freeze(int level, string dataPath)
     {
         var world = new World(new WorldOptions(dataPath, LogToConsole: false));
         HostedRace.Start<RideDriver>(world, level);
@@ -66,25 +39,54 @@ public static class FloorRun
         for (var i = 0; i < RaceFrames; i++)
             world.Step(1f / 60f);
 
-        var (vertices, normals, colours) = (new List<Vector3>(), new List<Vector3>(), new List<Raylib_cs.Color>());
+        var camera = RenderWorld.Cameras.Where(c => c.IsActiveAndEnabled).MaxBy(c => c.Depth)!;
+        var frustum = Frustum.Of(camera, 540f / 960f);
+        var merged = new Dictionary<Material, MeshBuilder>();
         foreach (var renderer in RenderWorld.Renderers)
         {
-            if (renderer.Mesh is not { } mesh || renderer.Material is not { } material)
+            if (renderer.Mesh is not { TriangleCount: > 0 } mesh || renderer.Material is not { } material)
                 continue;
             var model = renderer.Transform.LocalToWorldMatrix;
-            foreach (var index in mesh.Triangles)
-            {
-                vertices.Add(Vector3.Transform(mesh.Vertices[index], model));
-                normals.Add(Vector3.Normalize(Vector3.TransformNormal(mesh.Normals[index], model)));
-                var c = mesh.Colors is { } vertexColours ? vertexColours[index] * material.Color : material.Color;
-                colours.Add(new Raylib_cs.Color(Channel(c.R), Channel(c.G), Channel(c.B), (byte)255));
-            }
+            if (!frustum.Intersects(BoundingSphere.Of(mesh, model)))
+                continue;
+            if (!merged.TryGetValue(material, out var builder))
+                merged.Add(material, builder = new MeshBuilder());
+            builder.Append(mesh, model);
         }
-        var camera = RenderWorld.Cameras.Where(c => c.IsActiveAndEnabled).MaxBy(c => c.Depth)!;
-        var view = (camera.Transform.Position, camera.Transform.Forward, camera.Transform.Up, camera.FieldOfView);
+        var sun = RenderWorld.Lights[0];
+        var frozen = new Frozen(
+            [.. merged.Select(m => (m.Value.Build("Floor " + m.Key.Name), m.Key))],
+            (camera.Transform.Position, camera.Transform.Rotation, camera.FieldOfView, camera.NearClip, camera.FarClip, camera.ClearColor),
+            (sun.Transform.Rotation, sun.Color, sun.Intensity),
+            (RenderWorld.AmbientColor, RenderWorld.FogEnabled, RenderWorld.FogColor, RenderWorld.FogStart, RenderWorld.FogEnd, RenderWorld.Skybox));
         world.Shutdown();
-        return ([.. vertices], [.. normals], [.. colours], view);
+        return frozen;
     }
 
-    private static byte Channel(float value) => (byte)(Math.Clamp(value, 0f, 1f) * 255f + 0.5f);
+    /// <summary>The frozen frame: its merged meshes, the camera's pose and lens, the sun and the scene's light.</summary>
+    private sealed record Frozen(
+        (Mesh Mesh, Material Material)[] Meshes,
+        (Vector3 Position, Quaternion Rotation, float FieldOfView, float Near, float Far, Color Clear) View,
+        (Quaternion Rotation, Color Color, float Intensity) Sun,
+        (Color Ambient, bool Fog, Color FogColor, float FogStart, float FogEnd, Material? Sky) Scene)
+    {
+        public void Build()
+        {
+            foreach (var (mesh, material) in Meshes)
+            {
+                var renderer = new GameObject(mesh.Name).AddComponent<MeshRenderer>();
+                renderer.Mesh = mesh;
+                renderer.Material = material;
+            }
+            var camera = new GameObject("Camera").AddComponent<Camera>();
+            camera.Transform.SetPositionAndRotation(View.Position, View.Rotation);
+            (camera.FieldOfView, camera.NearClip, camera.FarClip, camera.ClearColor) = (View.FieldOfView, View.Near, View.Far, View.Clear);
+            var sun = new GameObject("Sun").AddComponent<Light>();
+            sun.Transform.Rotation = Sun.Rotation;
+            (sun.Color, sun.Intensity) = (Sun.Color, Sun.Intensity);
+            RenderWorld.AmbientColor = Scene.Ambient;
+            (RenderWorld.FogEnabled, RenderWorld.FogColor, RenderWorld.FogStart, RenderWorld.FogEnd) = (Scene.Fog, Scene.FogColor, Scene.FogStart, Scene.FogEnd);
+            RenderWorld.Skybox = Scene.Sky;
+        }
+    }
 }

@@ -7,10 +7,11 @@ using Engine.Runtime;
 namespace WindowHost;
 
 /// <summary>
-/// Tells the test what the host did: its first frame, the quit notification, and (after the
-/// chosen number of frames) a screenshot of the last frame, after which it quits. A scene may
-/// take named pictures on the way. It prints what each steady frame allocated, drawing included,
-/// its time and its draw calls, all and the UI's.
+/// Tells the test what the host did: its first frame (once it has been shown), the quit
+/// notification, and (after the chosen number of frames) a screenshot of the last frame, after
+/// which it quits. A scene may take named pictures on the way. It prints what each steady frame
+/// allocated, drawing included, its time, its draw calls (all and the UI's) and the scene's
+/// triangles, the counts as medians over the measured frames.
 /// </summary>
 public sealed class HostProbe : Component
 {
@@ -24,7 +25,9 @@ public sealed class HostProbe : Component
     private double[] _times = [];
     private int[] _drawCalls = [];
     private int[] _uiDrawCalls = [];
+    private int[] _triangles = [];
     private int _timed;
+    private int _startFrame = -1;
     private int _settledFrame = SettleFrames;
 
     /// <summary>Counts allocations and frame times from the next frame on (a race under way, not the loading before it).</summary>
@@ -34,6 +37,9 @@ public sealed class HostProbe : Component
         _settledFrame = Time.FrameCount;
         _timed = 0;
     }
+
+    /// <summary>Milliseconds the last frame took to step, draw and present.</summary>
+    public double LastFrameMilliseconds => _host?.FrameMilliseconds ?? 0;
 
     /// <summary>Takes the screenshot this many frames from now instead (a moment of the race a scene waited for).</summary>
     public void EndAfter(int frames) => _frames = Time.FrameCount + frames;
@@ -51,12 +57,16 @@ public sealed class HostProbe : Component
         _times = new double[Math.Max(0, frames)];
         _drawCalls = new int[_times.Length];
         _uiDrawCalls = new int[_times.Length];
+        _triangles = new int[_times.Length];
     }
 
-    protected override void Start() => Console.WriteLine("first frame");
+    protected override void Start() => _startFrame = Time.FrameCount;
 
     protected override void Update()
     {
+        // The frame this one follows has been shown by now.
+        if (Time.FrameCount == _startFrame + 1)
+            Console.WriteLine("first frame");
         if (Time.FrameCount == SettleFrames)
             _settledBytes = GC.GetAllocatedBytesForCurrentThread();
         // The host's figures are the previous frame's: stepped, drawn and shown.
@@ -64,6 +74,7 @@ public sealed class HostProbe : Component
         {
             _times[_timed] = _host.FrameMilliseconds;
             _uiDrawCalls[_timed] = _host.UIDrawCalls;
+            _triangles[_timed] = _host.Triangles;
             _drawCalls[_timed++] = _host.DrawCalls;
         }
         if (Time.FrameCount != _frames)
@@ -81,6 +92,8 @@ public sealed class HostProbe : Component
             Console.WriteLine($"draw_calls_per_frame: {_drawCalls[Rank(0.5)]}");
             Array.Sort(_uiDrawCalls, 0, _timed);
             Console.WriteLine($"ui_draw_calls_per_frame: {_uiDrawCalls[Rank(0.5)]}");
+            Array.Sort(_triangles, 0, _timed);
+            Console.WriteLine($"triangles_per_frame: {_triangles[Rank(0.5)]}");
         }
         StartRoutine(SaveAndQuit());
     }

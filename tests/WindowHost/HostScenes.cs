@@ -12,11 +12,13 @@ public static class HostScenes
     public sealed record HostScene(Action<World> Build, WindowSettings? Window = null);
 
     public const string Usage =
-        "test | sky | spare | game | ride-<level> | button-ride | lean-<level> | race-<level>-<rivals|crash|shield|seethrough|finish>[+<moment>...] | models | models-<style> | level-<index>-<distance>[,<back>,<up>] | effects | effects-<effect> | blur-<amount> | shield | ui | ui-small | ui-tiny | ui-busy";
+        "test | clear | sky | spare | game | ride-<level> | switch-<level> | button-ride | lean-<level> | race-<level>-<rivals|crash|shield|seethrough|finish>[+<moment>...] | models | models-<style> | level-<index>-<distance>[,<back>,<up>] | effects | effects-<effect> | blur-<amount> | shield | ui | ui-small | ui-tiny | ui-busy";
 
     public static HostScene? Find(string name) => name switch
     {
         "test" => new(_ => TestScene.Build()),
+        // Nothing to draw: the bare clear and present.
+        "clear" => new(_ => { }),
         "sky" => new(_ => SkyScene.Build()),
         "spare" => new(_ => SpareScene.Build()),
         "game" => new(world =>
@@ -32,6 +34,8 @@ public static class HostScenes
         _ when name.StartsWith("level-", StringComparison.Ordinal) => Level(name["level-".Length..]),
         _ when name.StartsWith("ride-", StringComparison.Ordinal) && int.TryParse(name["ride-".Length..], out var level)
             => new(world => HostedRace.Start<RideDriver>(world, level)),
+        _ when name.StartsWith("switch-", StringComparison.Ordinal) && int.TryParse(name["switch-".Length..], out var level)
+            => new(world => HostedRace.Start<LevelSwitch>(world, level)),
         _ when name.StartsWith("lean-", StringComparison.Ordinal) && int.TryParse(name["lean-".Length..], out var level)
             => new(world => HostedRace.Start<RideDriver>(world, level, ride => ride.FingerSteers = true)),
         _ when name.StartsWith("race-", StringComparison.Ordinal) => Race(name["race-".Length..]),

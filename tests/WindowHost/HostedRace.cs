@@ -8,10 +8,13 @@ namespace WindowHost;
 
 /// <summary>
 /// A race the window host runs by itself: the chosen level is picked before the ride scene loads,
-/// and with nobody at the screen the menu is answered and the idle pause ended.
+/// and with nobody at the screen the menu is answered and the idle pause ended. The game's random
+/// numbers are seeded, so two runs of one race draw the same frames.
 /// </summary>
 public abstract class HostedRace : Component
 {
+    private const int Seed = 17;
+
     public int Level { get; set; }
 
     /// <summary>The game from its start, with a race of this kind kept across the scene loads.</summary>
@@ -22,6 +25,7 @@ public abstract class HostedRace : Component
         var race = host.AddComponent<T>();
         race.Level = level;
         configure?.Invoke(race);
+        GameRandom.Seed(Seed);
         Boot.Start(world);
     }
 

@@ -7,17 +7,17 @@ using WindowHost;
 // WindowHost [--unpaced] <scene> <frames> <out.png>: runs a scene in the real desktop host and
 // writes the last frame to a PNG. With 0 frames it runs until the window closes or the process is
 // signalled. Unpaced, frames come as fast as they draw, each a sixtieth of a second of game time.
-// WindowHost floor-<level> <frames>: the renderer's floor for that level's ride (bench only).
+// WindowHost floor-<level> <frames> <out.png>: the renderer's floor for that level's ride (bench only).
 var unpaced = args.FirstOrDefault() == "--unpaced";
 if (unpaced)
     args = args[1..];
-if (args.Length == 2 && args[0].StartsWith("floor-", StringComparison.Ordinal) &&
+if (args.Length == 3 && args[0].StartsWith("floor-", StringComparison.Ordinal) &&
     int.TryParse(args[0]["floor-".Length..], out var floorLevel) && int.TryParse(args[1], out var floorFrames) && floorFrames > 0)
 {
     var floorData = Path.Combine(Path.GetTempPath(), "throttle-rush-window-host", Guid.NewGuid().ToString("N"));
     try
     {
-        return FloorRun.Run(floorLevel, floorFrames, floorData);
+        return FloorRun.Run(floorLevel, floorFrames, args[2], floorData);
     }
     finally
     {

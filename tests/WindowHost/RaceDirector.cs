@@ -128,7 +128,7 @@ public sealed class RaceDirector : HostedRace
     }
 
     // Returns the distance along the path of the place.
-    private static float PlaceBefore(PathMover mover, BezierPath path, Vector3 place, bool keepLane)
+    internal static float PlaceBefore(PathMover mover, BezierPath path, Vector3 place, bool keepLane)
     {
         var at = DistanceOf(path, place);
         mover.distanceTravelled = at - RunUp;
@@ -143,7 +143,7 @@ public sealed class RaceDirector : HostedRace
         return at;
     }
 
-    private static float DistanceOf(BezierPath path, Vector3 place)
+    internal static float DistanceOf(BezierPath path, Vector3 place)
     {
         var (best, bestSquared) = (0f, float.MaxValue);
         for (var d = 0f; d <= path.Length; d += 0.5f)

@@ -32,7 +32,7 @@ internal sealed class DrawQueue
     public ReadOnlySpan<DrawItem> Opaque => CollectionsMarshal.AsSpan(_opaque);
     public ReadOnlySpan<DrawItem> Transparent => CollectionsMarshal.AsSpan(_transparent);
 
-    public void Fill(Camera camera, float aspect, GpuMeshCache meshes, ParticleBatches particles, int frame)
+    public void Fill(Camera camera, float aspect, SurfaceShaders shaders, GpuMeshCache meshes, ParticleBatches particles, int frame)
     {
         _opaque.Clear();
         _transparent.Clear();
@@ -45,7 +45,7 @@ internal sealed class DrawQueue
             var renderer = renderers[i];
             if (renderer.Mesh is not { TriangleCount: > 0 } mesh || renderer.Material is not { } material)
                 continue;
-            var gpu = meshes.Get(mesh, frame);
+            var gpu = meshes.Get(mesh, shaders.DrawsFaceted(material), frame);
             var model = renderer.Transform.LocalToWorldMatrix;
             var bounds = BoundingSphere.Of(mesh, model);
             if (!frustum.Intersects(bounds))

@@ -54,6 +54,8 @@ internal readonly unsafe struct GpuChunk(uint vertexArray, uint vertexBuffer, ui
         return new GpuChunk(vertexArray, vertexBuffer, indexBuffer, indices.Length);
     }
 
+    public int TriangleCount => indexCount / 3;
+
     public void Draw()
     {
         Rlgl.EnableVertexArray(vertexArray);

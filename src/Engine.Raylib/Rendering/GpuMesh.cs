@@ -9,12 +9,16 @@ internal sealed class GpuMesh : IGpuDrawable
 
     public int Version { get; private set; } = -1;
     public int LastDrawnFrame { get; set; }
+    public int TriangleCount { get; private set; }
 
-    public void Replace(Mesh mesh, MeshUploader uploader)
+    public void Replace(Mesh mesh, bool faceted, MeshUploader uploader)
     {
         Unload();
-        uploader.Upload(mesh, _chunks);
+        uploader.Upload(mesh, faceted, _chunks);
         Version = mesh.Version;
+        TriangleCount = 0;
+        foreach (var chunk in _chunks)
+            TriangleCount += chunk.TriangleCount;
     }
 
     /// <summary>Draws every chunk; returns the draw calls made.</summary>

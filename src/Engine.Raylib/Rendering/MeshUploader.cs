@@ -1,11 +1,14 @@
+using System.Numerics;
 using Engine.Rendering;
 
 namespace Engine.Raylib.Rendering;
 
 /// <summary>
 /// Turns an engine mesh into GPU chunks: 16-bit indices, so no chunk holds more than 65 535
-/// vertices. Its work buffers are kept for the next upload, so a mesh that changes every frame
-/// allocates nothing either.
+/// vertices. A mesh goes up as it is, every corner with its own values, or faceted (see
+/// <see cref="FacetedMesh"/>): shared corners, each triangle's normal and colour on the corner GL
+/// takes flat values from, its last. Its work buffers are kept for the next upload, so a mesh that
+/// changes every frame allocates nothing either.
 /// </summary>
 internal sealed class MeshUploader
 {
@@ -19,14 +22,27 @@ internal sealed class MeshUploader
     private int _vertexCount;
     private int _indexCount;
 
-    public void Upload(Mesh mesh, List<GpuChunk> chunks)
+    public void Upload(Mesh mesh, bool faceted, List<GpuChunk> chunks)
     {
-        var triangles = mesh.Triangles;
-        if (_stamp.Length < mesh.Vertices.Length)
+        if (faceted)
         {
-            _stamp = new int[mesh.Vertices.Length];
-            _slot = new int[mesh.Vertices.Length];
+            var f = mesh.Faceted;
+            Upload(f.Positions, f.Normals, null, f.Colors, f.Triangles, carrierLast: true, chunks);
         }
+        else
+        {
+            Upload(mesh.Vertices, mesh.Normals, mesh.Uvs, mesh.Colors, mesh.Triangles, carrierLast: false, chunks);
+        }
+    }
+
+    private void Upload(Vector3[] positions, Vector3[] normals, Vector2[]? uvs, Color[]? colors, int[] triangles, bool carrierLast, List<GpuChunk> chunks)
+    {
+        if (_stamp.Length < positions.Length)
+        {
+            _stamp = new int[positions.Length];
+            _slot = new int[positions.Length];
+        }
+        var mesh = new Source(positions, normals, uvs, colors);
         Begin();
         for (var t = 0; t < triangles.Length; t += 3)
         {
@@ -35,10 +51,20 @@ internal sealed class MeshUploader
                 chunks.Add(Flush());
                 Begin();
             }
-            // The engine's front faces wind clockwise on screen, GL's counter-clockwise: turn each triangle round.
-            Add(mesh, triangles[t]);
-            Add(mesh, triangles[t + 2]);
-            Add(mesh, triangles[t + 1]);
+            // The engine's front faces wind clockwise on screen, GL's counter-clockwise: turn each
+            // triangle round, keeping a faceted triangle's first corner last.
+            if (carrierLast)
+            {
+                Add(mesh, triangles[t + 2]);
+                Add(mesh, triangles[t + 1]);
+                Add(mesh, triangles[t]);
+            }
+            else
+            {
+                Add(mesh, triangles[t]);
+                Add(mesh, triangles[t + 2]);
+                Add(mesh, triangles[t + 1]);
+            }
         }
         if (_indexCount > 0)
             chunks.Add(Flush());
@@ -52,7 +78,7 @@ internal sealed class MeshUploader
         _indexCount = 0;
     }
 
-    private void Add(Mesh mesh, int vertex)
+    private void Add(in Source mesh, int vertex)
     {
         if (_stamp[vertex] != _pass)
         {
@@ -69,14 +95,14 @@ internal sealed class MeshUploader
 
     private GpuChunk Flush() => GpuChunk.Upload(_vertices.AsSpan(0, _vertexCount), _indices.AsSpan(0, _indexCount));
 
-    private static GpuVertex ToGpu(Mesh mesh, int vertex)
+    private static GpuVertex ToGpu(in Source mesh, int vertex)
     {
         var color = mesh.Colors is { } colors ? colors[vertex] : Color.White;
         return new GpuVertex
         {
-            Position = mesh.Vertices[vertex],
+            Position = mesh.Positions[vertex],
             Normal = mesh.Normals[vertex],
-            Uv = mesh.Uvs[vertex],
+            Uv = mesh.Uvs is { } uvs ? uvs[vertex] : default,
             R = ToByte(color.R),
             G = ToByte(color.G),
             B = ToByte(color.B),
@@ -85,4 +111,7 @@ internal sealed class MeshUploader
     }
 
     public static byte ToByte(float channel) => (byte)(Math.Clamp(channel, 0f, 1f) * 255f + 0.5f);
+
+    /// <summary>The arrays a mesh goes up from.</summary>
+    private readonly record struct Source(Vector3[] Positions, Vector3[] Normals, Vector2[]? Uvs, Color[]? Colors);
 }

@@ -17,6 +17,7 @@ internal sealed unsafe class ParticleBatch(ParticleScratch scratch) : IGpuDrawab
     private int _count;
 
     public int LastDrawnFrame { get; set; }
+    public int TriangleCount => _count / 3;
 
     /// <summary>Writes the effect as the camera sees it; false when nothing would show.</summary>
     public bool Fill(ParticleEffect effect, in ViewBasis view, bool backToFront)

@@ -39,10 +39,14 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>Draw calls of the last frame, the sky's included.</summary>
     public int DrawCalls { get; private set; }
 
+    /// <summary>Triangles of the scene drawn in the last frame (a two-sided surface counts twice).</summary>
+    public int Triangles { get; private set; }
+
     public void Draw()
     {
         _frame++;
         DrawCalls = 0;
+        Triangles = 0;
         Rlgl.DrawRenderBatchActive();
         var width = GetRenderWidth();
         var height = GetRenderHeight();
@@ -82,7 +86,7 @@ public sealed class SceneRenderer : IDisposable
         if (first && RenderWorld.Skybox is { } sky)
             DrawCalls += _sky.Draw(camera, aspect, sky, _textures.Id(sky.GetTexture(SkyMaterial.TextureName), _frame));
 
-        _queue.Fill(camera, aspect, _meshes, _particles, _frame);
+        _queue.Fill(camera, aspect, _shaders, _meshes, _particles, _frame);
         var viewProjection = ClipSpace.ViewProjection(camera, aspect);
         // Setting the view binds each shader in turn.
         _shaders.SetView(camera.Transform.Position);
@@ -122,9 +126,11 @@ public sealed class SceneRenderer : IDisposable
                 // The far side first, so the near side is laid over it.
                 Rlgl.SetCullFace(CullFront);
                 DrawCalls += item.Geometry.Draw();
+                Triangles += item.Geometry.TriangleCount;
                 Rlgl.SetCullFace(CullBack);
             }
             DrawCalls += item.Geometry.Draw();
+            Triangles += item.Geometry.TriangleCount;
         }
     }
 

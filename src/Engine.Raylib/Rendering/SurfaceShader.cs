@@ -10,7 +10,10 @@ namespace Engine.Raylib.Rendering;
 /// <summary>
 /// A shader meshes are drawn with: one vertex stage for all, giving the fragment stage the world
 /// position and normal, the object-space position, the main texture's coordinates (moved by its
-/// offset and scale) and the vertex colour; the fragment stage is the shader's own. Every one is
+/// offset and scale) and the vertex colour, and flat, as the triangle's last vertex has them, the
+/// face's world normal and colour (for faceted meshes, see <see cref="MeshUploader"/>); the
+/// fragment stage is the shader's own. A faceted shader reads only the flat face values, so its
+/// untextured meshes go up faceted. Every one is
 /// given the material's colour, main texture and unlit and transparent flags, the sun, ambient
 /// light, fog and camera position (it reads what it declares), and the material's floats and
 /// vectors under the names it lists, as uniforms of those names. A two-sided one is drawn with its
@@ -35,11 +38,15 @@ internal sealed unsafe class SurfaceShader : IDisposable
         out vec3 localPosition;
         out vec2 uv;
         out vec4 color;
+        flat out vec3 faceNormal;
+        flat out vec4 faceColor;
 
         void main()
         {
             worldPosition = (matModel * vec4(vertexPosition, 1.0)).xyz;
             worldNormal = mat3(matNormal) * vertexNormal;
+            faceNormal = worldNormal;
+            faceColor = vertexColor;
             localPosition = vertexPosition;
             uv = vertexTexCoord * mainTextureTransform.xy + mainTextureTransform.zw;
             color = vertexColor;
@@ -67,12 +74,13 @@ internal sealed unsafe class SurfaceShader : IDisposable
     private readonly string[] _vectors;
     private readonly int[] _vectorLocations;
 
-    public SurfaceShader(string name, string fragmentSource, bool twoSided = false, string[]? floats = null, string[]? vectors = null)
+    public SurfaceShader(string name, string fragmentSource, bool twoSided = false, bool faceted = false, string[]? floats = null, string[]? vectors = null)
     {
         _shader = LoadShaderFromMemory(VertexSource, fragmentSource);
         if (_shader.Id == Rlgl.GetShaderIdDefault())
             throw new InvalidOperationException($"The {name} shader did not build; Raylib's warnings above say why.");
         TwoSided = twoSided;
+        Faceted = faceted;
         _mvp = Location("mvp");
         _model = Location("matModel");
         _normal = Location("matNormal");
@@ -94,6 +102,9 @@ internal sealed unsafe class SurfaceShader : IDisposable
     }
 
     public bool TwoSided { get; }
+
+    /// <summary>Reads only the flat face normal and colour, never the texture coordinates of an untextured material.</summary>
+    public bool Faceted { get; }
 
     public void Begin()
     {

@@ -5,21 +5,21 @@ using Material = Engine.Rendering.Material;
 namespace Engine.Raylib.Rendering;
 
 /// <summary>
-/// The shaders materials are drawn with: the lit surface for a material that names none, and the
-/// surface shaders by the names materials give. A material naming an unknown shader is drawn lit,
+/// The shaders materials are drawn with: the lit surface for a material that names none (flat: each
+/// face in its own normal and colour), and the surface shaders by the names materials give. A material naming an unknown shader is drawn lit,
 /// and the name is logged once.
 /// </summary>
 internal sealed class SurfaceShaders : IDisposable
 {
-    // Main texture times vertex colour times material colour, lit by the sun (diffuse) and the sky's
-    // ambient light, then faded into the fog with distance. Unlit materials keep their colour as it
-    // is; only transparent and additive ones keep their alpha.
+    // Main texture times the face's colour times material colour, lit by the sun (diffuse) on the
+    // face's normal and the sky's ambient light, then faded into the fog with distance. Unlit
+    // materials keep their colour as it is; only transparent and additive ones keep their alpha.
     private const string LitSource = """
         #version 330
         in vec3 worldPosition;
-        in vec3 worldNormal;
         in vec2 uv;
-        in vec4 color;
+        flat in vec3 faceNormal;
+        flat in vec4 faceColor;
 
         uniform sampler2D mainTexture;
         uniform vec4 materialColor;
@@ -36,14 +36,14 @@ internal sealed class SurfaceShaders : IDisposable
 
         void main()
         {
-            vec4 albedo = texture(mainTexture, uv) * color * materialColor;
+            vec4 albedo = texture(mainTexture, uv) * faceColor * materialColor;
             float alpha = transparent != 0 ? albedo.a : 1.0;
             if (unlit != 0)
             {
                 finalColor = vec4(albedo.rgb, alpha);
                 return;
             }
-            float facing = max(dot(normalize(worldNormal), -sunDirection), 0.0);
+            float facing = max(dot(normalize(faceNormal), -sunDirection), 0.0);
             vec3 lit = albedo.rgb * (ambientColor + sunColor * facing);
             float haze = clamp((distance(worldPosition, cameraPosition) - fog.x) * fog.y, 0.0, 1.0) * fog.z;
             finalColor = vec4(mix(lit, fogColor, haze), alpha);
@@ -100,7 +100,7 @@ internal sealed class SurfaceShaders : IDisposable
 
     public SurfaceShaders()
     {
-        Lit = new SurfaceShader("lit", LitSource);
+        Lit = new SurfaceShader("lit", LitSource, faceted: true);
         _byName.Add(HitFlash.ShaderName, new SurfaceShader(HitFlash.ShaderName, HitFlashSource, twoSided: true,
             floats: [HitFlash.TimeName, HitFlash.LengthName], vectors: [HitFlash.PositionName]));
     }
@@ -118,6 +118,9 @@ internal sealed class SurfaceShaders : IDisposable
             Log.Error($"Surface shader '{name}' of material '{material.Name}' is unknown; it is drawn lit.");
         return Lit;
     }
+
+    /// <summary>Whether the material's meshes go up faceted: drawn by a faceted shader, with no texture to map.</summary>
+    public bool DrawsFaceted(Material material) => For(material).Faceted && material.MainTexture is null;
 
     /// <summary>Gives every shader the lights, fog and eye of the view about to be drawn.</summary>
     public void SetView(System.Numerics.Vector3 cameraPosition)

@@ -9,6 +9,9 @@ namespace Engine.Rendering;
 /// </summary>
 public sealed class Mesh(string name)
 {
+    private readonly Lock _facetedGate = new();
+    private FacetedMesh? _faceted;
+
     public string Name { get; } = name;
     public Vector3[] Vertices { get; private set; } = [];
     public Vector3[] Normals { get; private set; } = [];
@@ -24,6 +27,19 @@ public sealed class Mesh(string name)
 
     public int TriangleCount => Triangles.Length / 3;
 
+    /// <summary>
+    /// This mesh's flat faces on shared corners (see <see cref="FacetedMesh"/>): made on first ask,
+    /// from any thread (a builder on a worker may ask ahead), and kept until the mesh changes.
+    /// </summary>
+    public FacetedMesh Faceted
+    {
+        get
+        {
+            lock (_facetedGate)
+                return _faceted ??= FacetedMesh.Of(this);
+        }
+    }
+
     public void Set(Vector3[] vertices, Vector3[] normals, Vector2[] uvs, int[] triangles, Color[]? colors = null)
     {
         if (normals.Length != vertices.Length || uvs.Length != vertices.Length || (colors is not null && colors.Length != vertices.Length))
@@ -38,6 +54,8 @@ public sealed class Mesh(string name)
         Uvs = uvs;
         Triangles = triangles;
         Colors = colors;
+        lock (_facetedGate)
+            _faceted = null;
         var min = new Vector3(float.MaxValue);
         var max = new Vector3(float.MinValue);
         foreach (var v in vertices)

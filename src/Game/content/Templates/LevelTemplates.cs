@@ -17,7 +17,9 @@ public static class LevelTemplates
     private const float GateSwingSeconds = 1.2f;
     private const float FinishLineDepth = 1.5f;
 
-    public static List<Template> All() => [.. Courses.All.Select(design => new Template($"Level {design.Environment}", () => Build(design)))];
+    public static List<Template> All() => [.. Courses.All.Select(For)];
+
+    public static Template For(CourseDesign design) => new($"Level {design.Environment}", () => Build(design));
 
     private static GameObject Build(CourseDesign design)
     {
