@@ -10,9 +10,9 @@ namespace WindowHost;
 
 /// <summary>
 /// The renderer's floor: the ride raced headless for a few seconds and frozen, then what the ride
-/// camera would draw of it that frame (every triangle of a renderer in its view) merged into one
-/// mesh per material and drawn by the game's own renderer from the same pose, in the same light,
-/// fog and sky, frame after frame, as fast as it can. The probe prints its frame times.
+/// camera would draw of it that frame (the mesh each renderer in its view shows from there) merged
+/// into one mesh per material and drawn by the game's own renderer from the same pose, in the same
+/// light, fog and sky, frame after frame, as fast as it can. The probe prints its frame times.
 /// </summary>
 public static class FloorRun
 {
@@ -40,14 +40,11 @@ public static class FloorRun
             world.Step(1f / 60f);
 
         var camera = RenderWorld.Cameras.Where(c => c.IsActiveAndEnabled).MaxBy(c => c.Depth)!;
-        var frustum = Frustum.Of(camera, 540f / 960f);
+        var view = CameraView.Of(camera, 540f / 960f);
         var merged = new Dictionary<Material, MeshBuilder>();
         foreach (var renderer in RenderWorld.Renderers)
         {
-            if (renderer.Mesh is not { TriangleCount: > 0 } mesh || renderer.Material is not { } material)
-                continue;
-            var model = renderer.Transform.LocalToWorldMatrix;
-            if (!frustum.Intersects(BoundingSphere.Of(mesh, model)))
+            if (renderer.Material is not { } material || view.Shown(renderer, out var model, out _) is not { } mesh)
                 continue;
             if (!merged.TryGetValue(material, out var builder))
                 merged.Add(material, builder = new MeshBuilder());

@@ -11,10 +11,10 @@ internal readonly record struct DrawItem(IGpuDrawable Geometry, Material Materia
 /// <summary>
 /// What one camera sees, in drawing order: opaque renderers and particle effects grouped by
 /// material (nearest first within a group, so hidden pixels are skipped early), then transparent
-/// and additive ones, and renderers faded below full opacity, from the back to the front. Whatever
-/// is wholly outside the view, or beyond its far clip, is left out. Every enabled renderer's mesh is kept on the GPU even when it is out of
-/// view, so turning round never waits for an upload; particle effects in view are written out for
-/// this camera. The lists are kept from frame to frame, so filling them allocates nothing.
+/// and additive ones, and renderers faded below full opacity, from the back to the front. What the
+/// camera's view leaves out (<see cref="CameraView"/>) is left out; a renderer shows the mesh it
+/// shows from the camera's distance. Every enabled renderer's meshes, near and far, are kept on the
+/// GPU even when out of view; particle effects in view are written out for this camera. The lists are kept from frame to frame, so filling them allocates nothing.
 /// </summary>
 internal sealed class DrawQueue
 {
@@ -36,28 +36,29 @@ internal sealed class DrawQueue
     {
         _opaque.Clear();
         _transparent.Clear();
-        var frustum = Frustum.Of(camera, aspect);
+        var sight = CameraView.Of(camera, aspect);
         var eye = camera.Transform.Position;
         var forward = Vector3.Transform(Vector3.UnitZ, camera.Transform.Rotation);
         var renderers = RenderWorld.Renderers;
         for (var i = 0; i < renderers.Count; i++)
         {
             var renderer = renderers[i];
-            if (renderer.Mesh is not { TriangleCount: > 0 } mesh || renderer.Material is not { } material)
+            if (renderer.Material is not { } material)
                 continue;
-            var gpu = meshes.Get(mesh, shaders.DrawsFaceted(material), frame);
-            var model = renderer.Transform.LocalToWorldMatrix;
-            var bounds = BoundingSphere.Of(mesh, model);
-            if (!frustum.Intersects(bounds))
+            var faceted = shaders.DrawsFaceted(material);
+            Keep(renderer.Mesh, faceted, meshes, frame);
+            foreach (var lod in renderer.Lods)
+                Keep(lod.Mesh, faceted, meshes, frame);
+            if (sight.Shown(renderer, out var model, out var bounds) is not { } mesh)
                 continue;
-            Add(new DrawItem(gpu, material, renderer.Opacity, model, RuntimeHelpers.GetHashCode(material), Vector3.Dot(bounds.Centre - eye, forward)));
+            Add(new DrawItem(meshes.Get(mesh, faceted, frame), material, renderer.Opacity, model, RuntimeHelpers.GetHashCode(material), Vector3.Dot(bounds.Centre - eye, forward)));
         }
         var view = ViewBasis.Of(camera);
         var effects = RenderWorld.ParticleEffects;
         for (var i = 0; i < effects.Count; i++)
         {
             var effect = effects[i];
-            if (effect.ParticleCount == 0 || effect.Material is not { } material || !frustum.Intersects(effect.Bounds))
+            if (effect.ParticleCount == 0 || effect.Material is not { } material || !sight.Sees(effect.Bounds))
                 continue;
             var batch = particles.Get(effect, frame);
             if (batch.Fill(effect, view, backToFront: material.Transparent && !material.Additive))
@@ -65,6 +66,13 @@ internal sealed class DrawQueue
         }
         CollectionsMarshal.AsSpan(_opaque).Sort(OpaqueOrder);
         CollectionsMarshal.AsSpan(_transparent).Sort(BackToFront);
+    }
+
+    // On the GPU whether seen or not, so turning round never waits for an upload.
+    private static void Keep(Mesh? mesh, bool faceted, GpuMeshCache meshes, int frame)
+    {
+        if (mesh is { TriangleCount: > 0 })
+            meshes.Get(mesh, faceted, frame);
     }
 
     /// <summary>Drawn blended over what is behind, after the opaque geometry.</summary>

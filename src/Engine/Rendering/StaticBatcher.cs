@@ -4,51 +4,142 @@ using Engine.Objects;
 namespace Engine.Rendering;
 
 /// <summary>
-/// Merges the static renderers under a root into a few big meshes, one set per material, so a level
-/// of thousands of props draws in a handful of calls. Each piece is baked into the root's space and
-/// drawn by a new renderer under the root; the originals' renderers are switched off while their
-/// objects, colliders and all, stay as they were.
+/// Merges the static renderers under a root into big meshes, one set per material in each square
+/// cell of the ground (seen from above, in the root's space), so a level of thousands of props
+/// draws in a few dozen calls and a view still skips the cells it does not see. A renderer bigger
+/// than a cell (a road, the land) is cut up: each triangle goes to the cell of its middle, and it
+/// looks the same from every distance. Each piece is baked into the root's space and drawn by a new
+/// renderer under the root, whose plainer looks (see <see cref="MeshRenderer.Lods"/>) merge what
+/// each piece shows from each distance its pieces change at. The originals' renderers are switched
+/// off while their objects, colliders and all, stay as they were. Renderers of a root still being
+/// built, and so not yet awake, count as the root will have them.
 /// </summary>
 public static class StaticBatcher
 {
     /// <summary>Most vertices in one merged mesh, so each still fits 16-bit indices.</summary>
     public const int MaxVertices = 65535;
 
+    /// <summary>The side of a cell: small enough for a view to skip most of a level, big enough for few draws.</summary>
+    public const float CellSize = 100f;
+
     /// <summary>Merges every enabled static renderer under <paramref name="root"/>; returns the new renderers.</summary>
     public static List<MeshRenderer> Combine(GameObject root)
     {
         var renderers = new List<MeshRenderer>();
-        root.GetComponentsInChildren(renderers);
-        var groups = new Dictionary<Material, List<MeshRenderer>>();
-        var order = new List<Material>();
+        root.GetComponentsInChildren(renderers, includeInactive: true);
+        var rootFromWorld = root.Transform.WorldToLocalMatrix;
+        var groups = new Dictionary<(Material Material, int X, int Z), Group>();
+        var order = new List<(Material Material, int X, int Z)>();
+        Group GroupOf(Material material, Vector3 at)
+        {
+            var key = (material, (int)MathF.Floor(at.X / CellSize), (int)MathF.Floor(at.Z / CellSize));
+            if (!groups.TryGetValue(key, out var group))
+            {
+                groups.Add(key, group = new Group());
+                order.Add(key);
+            }
+            return group;
+        }
         foreach (var renderer in renderers)
         {
-            if (!renderer.IsActiveAndEnabled || !renderer.Static || renderer.Material is not { } material ||
-                renderer.Mesh is not { TriangleCount: > 0, Vertices.Length: <= MaxVertices })
+            if (!renderer.Enabled || !renderer.Static || !Shown(renderer.GameObject, root) || renderer.Material is not { } material ||
+                renderer.Mesh is not { TriangleCount: > 0 } mesh)
                 continue;
-            if (!groups.TryGetValue(material, out var group))
+            var toRoot = renderer.Transform.LocalToWorldMatrix * rootFromWorld;
+            var bounds = BoundingSphere.Of(mesh, toRoot);
+            if (2f * bounds.Radius > CellSize || mesh.Vertices.Length > MaxVertices)
             {
-                groups.Add(material, group = []);
-                order.Add(material);
+                var t = mesh.Triangles;
+                for (var i = 0; i < t.Length; i += 3)
+                {
+                    var middle = Vector3.Transform((mesh.Vertices[t[i]] + mesh.Vertices[t[i + 1]] + mesh.Vertices[t[i + 2]]) / 3f, toRoot);
+                    GroupOf(material, middle).Add(new Piece(mesh, i, toRoot, []));
+                }
             }
-            group.Add(renderer);
+            else
+            {
+                GroupOf(material, bounds.Centre).Add(new Piece(mesh, -1, toRoot, renderer.Lods));
+            }
+            renderer.Enabled = false;
         }
 
-        var rootFromWorld = root.Transform.WorldToLocalMatrix;
         var made = new List<MeshRenderer>();
-        foreach (var material in order)
-        {
-            var batch = new Batch();
-            foreach (var renderer in groups[material])
-            {
-                if (batch.VertexCount + renderer.Mesh!.Vertices.Length > MaxVertices)
-                    made.Add(batch.Flush(root, material, made.Count));
-                batch.Add(renderer.Mesh, renderer.Transform.LocalToWorldMatrix * rootFromWorld);
-                renderer.Enabled = false;
-            }
-            made.Add(batch.Flush(root, material, made.Count));
-        }
+        foreach (var key in order)
+            groups[key].Flush(root, key.Material, made);
         return made;
+    }
+
+    // Active itself and under active parents up to the root, or will be once the root's build ends.
+    private static bool Shown(GameObject go, GameObject root)
+    {
+        for (var t = go.Transform; t is not null; t = t.Parent)
+        {
+            if (!t.GameObject.ActiveSelf)
+                return false;
+            if (t == root.Transform)
+                return true;
+        }
+        return true;
+    }
+
+    /// <summary>A mesh in the root's space, whole (<see cref="Triangle"/> -1, with its renderer's looks) or one triangle of it.</summary>
+    private readonly record struct Piece(Mesh Mesh, int Triangle, Matrix4x4 ToRoot, MeshLod[] Lods)
+    {
+        /// <summary>What it shows from the distance, or from near (NaN).</summary>
+        public Mesh? At(float distance)
+        {
+            if (Triangle >= 0 || float.IsNaN(distance))
+                return Mesh;
+            var mesh = Mesh;
+            foreach (var lod in Lods)
+                if (distance >= lod.From)
+                    mesh = lod.Mesh;
+            return mesh;
+        }
+
+        public int VerticesAt(float distance) => Triangle >= 0 ? 3 : At(distance)?.Vertices.Length ?? 0;
+    }
+
+    /// <summary>The pieces of one material in one cell, merged into as many renderers as their vertices need.</summary>
+    private sealed class Group
+    {
+        private readonly List<Piece> _pieces = [];
+
+        public void Add(Piece piece) => _pieces.Add(piece);
+
+        public void Flush(GameObject root, Material material, List<MeshRenderer> made)
+        {
+            // Near first (NaN), then each distance some piece changes at.
+            float[] distances = [float.NaN, .. _pieces.SelectMany(p => p.Lods).Select(l => l.From).Distinct().Order()];
+            var batches = Array.ConvertAll(distances, _ => new Batch());
+            foreach (var piece in _pieces)
+            {
+                var full = false;
+                for (var level = 0; level < distances.Length; level++)
+                    full |= batches[level].VertexCount + piece.VerticesAt(distances[level]) > MaxVertices;
+                if (full)
+                    made.Add(Made(root, material, made.Count, distances, batches));
+                for (var level = 0; level < distances.Length; level++)
+                    if (piece.At(distances[level]) is { } mesh)
+                        batches[level].Add(mesh, piece.Triangle, piece.ToRoot);
+            }
+            made.Add(Made(root, material, made.Count, distances, batches));
+        }
+
+        private static MeshRenderer Made(GameObject root, Material material, int index, float[] distances, Batch[] batches)
+        {
+            var name = $"{root.Name} static {material.Name} {index}";
+            var holder = new GameObject(name);
+            holder.Transform.SetParent(root.Transform, worldPositionStays: false);
+            var renderer = holder.AddComponent<MeshRenderer>();
+            renderer.Mesh = batches[0].Flush(name);
+            renderer.Material = material;
+            renderer.Static = true;
+            renderer.Lods = new MeshLod[distances.Length - 1];
+            for (var level = 1; level < distances.Length; level++)
+                renderer.Lods[level - 1] = new MeshLod(distances[level], batches[level].VertexCount > 0 ? batches[level].Flush($"{name} from {distances[level]}") : null);
+            return renderer;
+        }
     }
 
     /// <summary>The vertices and triangles gathered for one merged mesh.</summary>
@@ -63,49 +154,62 @@ public static class StaticBatcher
 
         public int VertexCount => _vertices.Count;
 
-        public void Add(Mesh mesh, Matrix4x4 toRoot)
+        /// <summary>The whole mesh, or one of its triangles (by its first index).</summary>
+        public void Add(Mesh mesh, int triangle, Matrix4x4 toRoot)
         {
-            var start = _vertices.Count;
             Matrix4x4.Invert(toRoot, out var inverse);
             var normalMatrix = Matrix4x4.Transpose(inverse);
-            for (var i = 0; i < mesh.Vertices.Length; i++)
-            {
-                _vertices.Add(Vector3.Transform(mesh.Vertices[i], toRoot));
-                var n = Vector3.TransformNormal(mesh.Normals[i], normalMatrix);
-                _normals.Add(n.LengthSquared() > 1e-20f ? Vector3.Normalize(n) : n);
-                _uvs.Add(mesh.Uvs[i]);
-                _colors.Add(mesh.Colors?[i] ?? Color.White);
-            }
-            _hasColors |= mesh.Colors is not null;
             // A mirroring scale turns the faces inside out; swapping two corners turns them back.
             var mirrored = toRoot.GetDeterminant() < 0f;
             var t = mesh.Triangles;
-            for (var i = 0; i < t.Length; i += 3)
+            _hasColors |= mesh.Colors is not null;
+            if (triangle >= 0)
             {
-                _triangles.Add(start + t[i]);
-                _triangles.Add(start + t[mirrored ? i + 2 : i + 1]);
-                _triangles.Add(start + t[mirrored ? i + 1 : i + 2]);
+                var start = _vertices.Count;
+                for (var k = 0; k < 3; k++)
+                    AddVertex(mesh, t[triangle + k], toRoot, normalMatrix);
+                AddTriangle(start, 0, 1, 2, mirrored);
+                return;
             }
+            var first = _vertices.Count;
+            for (var i = 0; i < mesh.Vertices.Length; i++)
+                AddVertex(mesh, i, toRoot, normalMatrix);
+            for (var i = 0; i < t.Length; i += 3)
+                AddTriangle(first, t[i], t[i + 1], t[i + 2], mirrored);
         }
 
-        public MeshRenderer Flush(GameObject root, Material material, int index)
+        private void AddVertex(Mesh mesh, int i, Matrix4x4 toRoot, Matrix4x4 normalMatrix)
         {
-            var name = $"{root.Name} static {material.Name} {index}";
+            _vertices.Add(Vector3.Transform(mesh.Vertices[i], toRoot));
+            var n = Vector3.TransformNormal(mesh.Normals[i], normalMatrix);
+            _normals.Add(n.LengthSquared() > 1e-20f ? Vector3.Normalize(n) : n);
+            _uvs.Add(mesh.Uvs[i]);
+            _colors.Add(mesh.Colors?[i] ?? Color.White);
+        }
+
+        private void AddTriangle(int start, int a, int b, int c, bool mirrored)
+        {
+            _triangles.Add(start + a);
+            _triangles.Add(start + (mirrored ? c : b));
+            _triangles.Add(start + (mirrored ? b : c));
+        }
+
+        public Mesh Flush(string name)
+        {
             var mesh = new Mesh(name);
             mesh.Set([.. _vertices], [.. _normals], [.. _uvs], [.. _triangles], _hasColors ? [.. _colors] : null);
+            Clear();
+            return mesh;
+        }
+
+        private void Clear()
+        {
             _vertices.Clear();
             _normals.Clear();
             _uvs.Clear();
             _colors.Clear();
             _triangles.Clear();
             _hasColors = false;
-
-            var holder = new GameObject(name);
-            holder.Transform.SetParent(root.Transform, worldPositionStays: false);
-            var renderer = holder.AddComponent<MeshRenderer>();
-            renderer.Mesh = mesh;
-            renderer.Material = material;
-            return renderer;
         }
     }
 }

@@ -6,7 +6,8 @@ namespace ThrottleRush.Content.Models;
 
 /// <summary>
 /// A baked model: its parts with their meshes and its anchors. Every copy made from it shares the
-/// meshes; only the materials are its own.
+/// meshes; only the materials are its own. From a little way off each mesh gives way to a plainer
+/// copy of itself, the whole model at once.
 /// </summary>
 internal sealed class ModelDesign(
     string name,
@@ -14,11 +15,18 @@ internal sealed class ModelDesign(
     ModelDesign.PartDesign[] parts,
     ModelDesign.AnchorDesign[] anchors)
 {
+    // Past this the model is a few dozen pixels tall: detail under a pixel or two goes.
+    private const float PlainerFrom = 12f;
+    private const float PlainerDetail = 0.008f;
+
     public sealed record PartDesign(string Name, int Parent, (Vector3 Position, Quaternion Rotation) Pose, (Surface Surface, Mesh Mesh)[] Meshes);
 
     public sealed record AnchorDesign(string Name, int Part, (Vector3 Position, Quaternion Rotation) Pose);
 
     public string Name { get; } = name;
+
+    private readonly Dictionary<Mesh, Mesh> _plainer = rootMeshes.Concat(parts.SelectMany(p => p.Meshes))
+        .ToDictionary(m => m.Mesh, m => MeshSimplifier.Simplified(m.Mesh, PlainerDetail));
 
     /// <summary>
     /// A fresh object tree: the root, a child per part (a part's mesh pieces are children named
@@ -29,7 +37,7 @@ internal sealed class ModelDesign(
     {
         var root = new GameObject(Name);
         var nodes = new Dictionary<string, Transform>();
-        AddMeshes(root.Transform, Name, rootMeshes, material, nodes);
+        AddMeshes(root.Transform, Name, rootMeshes, material, nodes, root.Transform);
         var made = new Transform[parts.Length];
         for (var i = 0; i < parts.Length; i++)
         {
@@ -37,15 +45,15 @@ internal sealed class ModelDesign(
             var parent = part.Parent == ModelSketch.Root ? root.Transform : made[part.Parent];
             made[i] = Child(parent, part.Name, part.Pose);
             nodes[part.Name] = made[i];
-            AddMeshes(made[i], part.Name, part.Meshes, material, nodes);
+            AddMeshes(made[i], part.Name, part.Meshes, material, nodes, root.Transform);
         }
         foreach (var anchor in anchors)
             nodes[anchor.Name] = Child(anchor.Part == ModelSketch.Root ? root.Transform : made[anchor.Part], anchor.Name, anchor.Pose);
         return (root, nodes);
     }
 
-    private static void AddMeshes(Transform parent, string partName, (Surface Surface, Mesh Mesh)[] meshes,
-        Func<Surface, Material> material, Dictionary<string, Transform> nodes)
+    private void AddMeshes(Transform parent, string partName, (Surface Surface, Mesh Mesh)[] meshes,
+        Func<Surface, Material> material, Dictionary<string, Transform> nodes, Transform root)
     {
         foreach (var (surface, mesh) in meshes)
         {
@@ -53,6 +61,8 @@ internal sealed class ModelDesign(
             var renderer = piece.GameObject.AddComponent<MeshRenderer>();
             renderer.Mesh = mesh;
             renderer.Material = material(surface);
+            renderer.Lods = [new MeshLod(PlainerFrom, _plainer[mesh])];
+            renderer.LodFrom = root;
             nodes[piece.GameObject.Name] = piece;
         }
     }

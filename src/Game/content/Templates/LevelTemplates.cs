@@ -38,8 +38,9 @@ public static class LevelTemplates
 
         parts.Road.Layer = GameLayers.Ground;
         parts.Road.AddComponent<MeshCollider>().Mesh = parts.Road.GetComponent<MeshRenderer>()?.Mesh;
+        MakeStatic(parts.Road);
         MakeStatic(parts.Scenery);
-        StaticBatcher.Combine(parts.Scenery);
+        StaticBatcher.Combine(root);
 
         AddTrackObjects(parts);
         return root;
@@ -139,10 +140,10 @@ public static class LevelTemplates
         return string.Join('/', names);
     }
 
-    private static void MakeStatic(GameObject scenery)
+    private static void MakeStatic(GameObject go)
     {
         var renderers = new List<MeshRenderer>();
-        scenery.GetComponentsInChildren(renderers, includeInactive: true);
+        go.GetComponentsInChildren(renderers, includeInactive: true);
         foreach (var renderer in renderers)
             renderer.Static = true;
     }

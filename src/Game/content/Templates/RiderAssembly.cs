@@ -19,6 +19,14 @@ public static class RiderAssembly
     /// <summary>The box of a bike with its rider, for the collider and for what the bike may touch.</summary>
     public static readonly Vector3 BodySize = new(0.7f, 1.4f, 2.1f);
 
+    // From this far away bike and rider are drawn as one still model in the riding pose, a mesh a
+    // material, with detail below this size left out: a few pixels, and a handful of draws.
+    private const float FarDistance = 30f;
+    private const float FarDetail = 0.02f;
+
+    // Made once for each bike style and rider look, in the order their materials first come; built on the main thread only, like every object.
+    private static readonly Dictionary<(BikeStyle, RiderLook), Mesh[]> FarMeshes = [];
+
     public sealed record Assembled(GameObject Root, PathMover Mover, BikeModelParts Bike, RiderParts Rider, BoxCollider Collider);
 
     public static Assembled Build(string name, string tag, int layer, BikeStyle style, BikeLivery livery, RiderLook look)
@@ -46,6 +54,7 @@ public static class RiderAssembly
         bike.Root.Transform.SetParent(model.Transform, worldPositionStays: false);
         var rider = RiderModel.Build(look);
         RiderPose.Ride(rider, bike);
+        FarModel(model.Transform, style, look);
         Animate(rider, bike, isAI: layer == GameLayers.AI);
 
         var collider = model.AddComponent<BoxCollider>();
@@ -93,6 +102,44 @@ public static class RiderAssembly
         follower.bikeTransform = model;
         follower.positionOffset = new Vector3(0f, 0.03f, 0f);
         follower.shadow = renderer;
+    }
+
+    // The model's pieces each show nothing from far away, where one still model a material stands in for them.
+    private static void FarModel(Transform model, BikeStyle style, RiderLook look)
+    {
+        var pieces = new List<MeshRenderer>();
+        model.GameObject.GetComponentsInChildren(pieces, includeInactive: true);
+        pieces.RemoveAll(p => !Shown(p.Transform, model));
+        var materials = pieces.Select(p => p.Material!).Distinct().ToList();
+        if (!FarMeshes.TryGetValue((style, look), out var meshes))
+            FarMeshes[(style, look)] = meshes = [.. materials.Select(m => Merged(model, pieces.Where(p => p.Material == m), $"{style} {look.Name} far {m.Name}"))];
+        foreach (var piece in pieces)
+            (piece.Lods, piece.LodFrom) = ([.. piece.Lods, new MeshLod(FarDistance, null)], model);
+        for (var i = 0; i < materials.Count; i++)
+        {
+            var far = new GameObject("Far " + materials[i].Name);
+            far.Transform.SetParent(model, worldPositionStays: false);
+            var renderer = far.AddComponent<MeshRenderer>();
+            (renderer.Material, renderer.Lods, renderer.LodFrom) = (materials[i], [new MeshLod(FarDistance, meshes[i])], model);
+        }
+    }
+
+    private static Mesh Merged(Transform model, IEnumerable<MeshRenderer> pieces, string name)
+    {
+        var merged = new MeshBuilder();
+        var toModel = model.WorldToLocalMatrix;
+        foreach (var piece in pieces)
+            merged.Append(piece.Mesh!, piece.Transform.LocalToWorldMatrix * toModel);
+        return MeshSimplifier.Simplified(merged.Build(name), FarDetail, name: name);
+    }
+
+    // Active itself and under active parents up to the model (a hidden decal is left out).
+    private static bool Shown(Transform piece, Transform model)
+    {
+        for (var t = piece; t is not null && t != model; t = t.Parent)
+            if (!t.GameObject.ActiveSelf)
+                return false;
+        return true;
     }
 
     private static Vector3 Signed(Vector3 degrees) => new(Signed(degrees.X), Signed(degrees.Y), Signed(degrees.Z));

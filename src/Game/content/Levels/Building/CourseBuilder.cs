@@ -33,14 +33,15 @@ public static class CourseBuilder
             ?? throw new InvalidOperationException($"The {design.Environment} course makes no path.");
         var course = new Course(design, style, layout, [.. wayPoints.Select(w => w.Distance)], path);
 
+        // Road, land and props all take their colours from their faces: one material lets them merge.
         var sceneryMaterial = new Material("Scenery", Color.White);
         var road = Child("Road", root.Transform);
-        Draw(road, RoadBuilder.Build(course), new Material("Road", Color.White));
+        Draw(road, RoadBuilder.Build(course), sceneryMaterial);
 
         var scenery = Child("Scenery", root.Transform);
         var land = new Land(course);
-        Draw(Child("Land", scenery.Transform), land.BuildMesh(), new Material("Land", Color.White));
-        Draw(Child("Floor", scenery.Transform), land.BuildFloor(), new Material("Floor", Color.White));
+        Draw(Child("Land", scenery.Transform), land.BuildMesh(), sceneryMaterial);
+        Draw(Child("Floor", scenery.Transform), land.BuildFloor(), sceneryMaterial);
 
         var kit = style.Kit();
         var taken = new Footprints();

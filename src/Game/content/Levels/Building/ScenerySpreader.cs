@@ -8,13 +8,23 @@ namespace ThrottleRush.Content.Levels.Building;
 
 /// <summary>
 /// Scatters an environment's props along both sides of the course, rule by rule, on the land and
-/// clear of the road, the gaps and each other. The same seed scatters them the same way.
+/// clear of the road, the gaps and each other. The same seed scatters them the same way. Further
+/// off each prop is plainer, and a small one goes once it would be a few pixels across.
 /// </summary>
 public sealed class ScenerySpreader(Course course, Land land, RoadIndex road, Footprints taken, Material material, Transform parent)
 {
     private const float RoadMargin = 1.5f;
     private const float GapMargin = 6f;
     private const int Tries = 4;
+
+    // From each distance on, shapes move by less than half a pixel there, and pieces of a prop
+    // smaller than a few pixels (windows, bolts, fruit) go.
+    private static readonly (float From, float Tolerance, float DropBelow)[] Plainer = [(150f, 0.1f, 0f), (400f, 0.25f, 1f), (600f, 0.4f, 2f)];
+
+    // Props smaller than each size (their longest side) go from that distance on.
+    private static readonly (float Size, float From)[] Gone = [(1.5f, 300f), (4f, 600f)];
+
+    private readonly Dictionary<Mesh, MeshLod[]> _lods = [];
 
     public int Placed { get; private set; }
 
@@ -102,9 +112,28 @@ public sealed class ScenerySpreader(Course course, Land land, RoadIndex road, Fo
         var renderer = prop.AddComponent<MeshRenderer>();
         renderer.Mesh = mesh;
         renderer.Material = material;
+        renderer.Lods = LodsOf(mesh);
         taken.Take(spot, radius);
         Placed++;
         return true;
+    }
+
+    private MeshLod[] LodsOf(Mesh mesh)
+    {
+        if (_lods.TryGetValue(mesh, out var lods))
+            return lods;
+        var extent = mesh.BoundsMax - mesh.BoundsMin;
+        var size = MathF.Max(extent.X, MathF.Max(extent.Y, extent.Z));
+        var gone = float.PositiveInfinity;
+        foreach (var (below, from) in Gone)
+            if (size < below)
+            {
+                gone = from;
+                break;
+            }
+        _lods[mesh] = lods = [.. Plainer.Where(p => p.From < gone).Select(p => new MeshLod(p.From, MeshSimplifier.Simplified(mesh, p.Tolerance, p.DropBelow))),
+            .. float.IsFinite(gone) ? [new MeshLod(gone, null)] : Array.Empty<MeshLod>()];
+        return lods;
     }
 
     private static int[] Sides(PropRule rule) => rule.Side == 0 ? [-1, 1] : [rule.Side];

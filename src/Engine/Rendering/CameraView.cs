@@ -1,0 +1,53 @@
+using System.Numerics;
+
+namespace Engine.Rendering;
+
+/// <summary>
+/// What one camera draws of the current world: whatever is not wholly outside its view, nor
+/// wholly beyond the fog's end (where the fog has hidden everything), each renderer showing the
+/// mesh it shows from the camera's distance (see <see cref="MeshRenderer.Lods"/>).
+/// </summary>
+public readonly struct CameraView
+{
+    private readonly Frustum _frustum;
+    private readonly float _fogEnd;
+
+    private CameraView(Frustum frustum, Vector3 eye, float fogEnd) => (_frustum, Eye, _fogEnd) = (frustum, eye, fogEnd);
+
+    public Vector3 Eye { get; }
+
+    /// <summary>The camera's view with <paramref name="aspect"/> = width / height, in the world's fog.</summary>
+    public static CameraView Of(Camera camera, float aspect) =>
+        new(Frustum.Of(camera, aspect), camera.Transform.Position, RenderWorld.FogEnabled ? RenderWorld.FogEnd : float.PositiveInfinity);
+
+    /// <summary>False only when the sphere is wholly outside the view or wholly beyond the fog.</summary>
+    public bool Sees(BoundingSphere sphere) => _frustum.Intersects(sphere) && Distance(sphere) <= _fogEnd;
+
+    /// <summary>How far the eye is from the sphere; 0 inside it.</summary>
+    public float Distance(BoundingSphere sphere) => MathF.Max(0f, Vector3.Distance(Eye, sphere.Centre) - sphere.Radius);
+
+    /// <summary>The mesh the renderer shows this view, where it stands, or null when it shows nothing.</summary>
+    public Mesh? Shown(MeshRenderer renderer, out Matrix4x4 model, out BoundingSphere bounds)
+    {
+        model = renderer.Transform.LocalToWorldMatrix;
+        bounds = default;
+        // A renderer seen only from far away is bounded by its first far mesh.
+        if (BoundedBy(renderer) is not { } any)
+            return null;
+        bounds = BoundingSphere.Of(any, model);
+        if (!Sees(bounds))
+            return null;
+        var distance = Vector3.Distance(Eye, renderer.LodFrom is { } from ? from.Position : bounds.Centre);
+        return renderer.MeshAt(distance) is { TriangleCount: > 0 } mesh ? mesh : null;
+    }
+
+    private static Mesh? BoundedBy(MeshRenderer renderer)
+    {
+        if (renderer.Mesh is { } mesh)
+            return mesh;
+        foreach (var lod in renderer.Lods)
+            if (lod.Mesh is { } far)
+                return far;
+        return null;
+    }
+}
