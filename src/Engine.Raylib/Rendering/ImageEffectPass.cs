@@ -5,17 +5,20 @@ using Raylib_cs;
 namespace Engine.Raylib.Rendering;
 
 /// <summary>
-/// Runs the cameras' image effects. In a frame where any camera has one, the cameras draw into an
-/// off-screen picture instead of the screen. After a camera with effects, and after the last
-/// camera, the picture goes through each effect in order; the result is what the next camera draws
-/// over, or what the screen shows. An effect whose shader accumulates keeps a picture of its own
-/// from frame to frame and lays each new picture over it; that picture is made afresh, from the
-/// current one, when the window's size changes or the effect was not drawn the frame before.
-/// Nothing here allocates once the pictures exist.
+/// Runs the cameras' image effects. An effect whose shader accumulates keeps a picture of its own
+/// from frame to frame and lays it over each new picture by its amount; the result is kept for the
+/// next frame. When only the last camera has effects and they all accumulate, the cameras draw
+/// straight onto the screen and each effect is laid over it there. Otherwise, in a frame where any
+/// camera has effects, the cameras draw into an off-screen picture; after a camera with effects,
+/// and after the last camera, the picture goes through each effect in order, and the result is
+/// what the next camera draws over, or what the screen shows. Pictures are copied by blits, not
+/// draws. A kept picture is made afresh, from the current one, when the window's size changes or
+/// its effect was not drawn the frame before. Nothing here allocates once the pictures exist.
 /// </summary>
 internal sealed class ImageEffectPass : IDisposable
 {
     private const int KeepFrames = 300;
+    private const uint Screen = 0;
 
     private readonly ScreenShaders _shaders = new();
     private readonly GpuChunk _quad = ScreenQuad.Upload();
@@ -25,18 +28,17 @@ internal sealed class ImageEffectPass : IDisposable
     private readonly HashSet<string> _unknown = new(StringComparer.Ordinal);
     private int _frame;
     private int _lastUsedFrame;
+    private int _width;
+    private int _height;
 
     /// <summary>
-    /// True when some camera has image effects this frame: the off-screen picture is then made the
-    /// size of the screen and bound for the cameras to draw into.
+    /// True when the cameras draw off the screen this frame: the off-screen picture is then made
+    /// the size of the screen and bound for them to draw into.
     /// </summary>
     public bool Begin(List<Camera> cameras, int width, int height, int frame)
     {
-        _frame = frame;
-        var any = false;
-        for (var i = 0; i < cameras.Count && !any; i++)
-            any = cameras[i].ImageEffects.Count > 0;
-        if (!any)
+        (_frame, _width, _height) = (frame, width, height);
+        if (OnScreen(cameras))
             return false;
         _lastUsedFrame = frame;
         _picture.Ensure(width, height);
@@ -44,17 +46,33 @@ internal sealed class ImageEffectPass : IDisposable
         return true;
     }
 
-    /// <summary>
-    /// The camera's effects over the picture it has drawn. The result is left in the off-screen
-    /// picture (bound again) for the next camera, or copied to the screen. Returns the draw calls made.
-    /// </summary>
-    public int Apply(Camera camera, bool toScreen, int screenWidth, int screenHeight)
+    // Nothing to do, or only the last camera's effects, all laid over the picture where it is.
+    private bool OnScreen(List<Camera> cameras)
     {
+        for (var i = 0; i < cameras.Count - 1; i++)
+            if (cameras[i].ImageEffects.Count > 0)
+                return false;
+        var effects = cameras[^1].ImageEffects;
+        for (var i = 0; i < effects.Count; i++)
+            if (_shaders.TryGet(effects[i].Shader, out var shader) && !shader.Accumulates)
+                return false;
+        return true;
+    }
+
+    /// <summary>
+    /// The camera's effects over the picture it has drawn, on the screen or off it. Off it, the
+    /// result is left in the off-screen picture (bound again) for the next camera, or copied to the
+    /// screen. Returns the draw calls made.
+    /// </summary>
+    public int Apply(Camera camera, bool offScreen, bool last)
+    {
+        if (camera.ImageEffects.Count == 0 && !(offScreen && last))
+            return 0;
         Rlgl.DisableDepthTest();
         Rlgl.DisableDepthMask();
         Rlgl.DisableColorBlend();
         var calls = 0;
-        var source = _picture;
+        var source = offScreen ? _picture : null;
         var effects = camera.ImageEffects;
         for (var i = 0; i < effects.Count; i++)
         {
@@ -65,47 +83,50 @@ internal sealed class ImageEffectPass : IDisposable
                     Log.Error($"Image effect shader '{effect.Shader}' is unknown; the effect is skipped.");
                 continue;
             }
-            RenderTarget destination;
             if (shader.Accumulates)
             {
-                destination = HistoryOf(effect, out var fresh);
-                destination.Bind();
-                if (fresh)
-                {
-                    calls += _shaders.Copy.Draw(_quad, source.TextureId, null);
-                }
-                else
-                {
-                    Rlgl.EnableColorBlend();
-                    Blend.Alpha();
-                    calls += shader.Draw(_quad, source.TextureId, effect.Material);
-                    Rlgl.DisableColorBlend();
-                }
+                calls += Accumulate(shader, effect, source);
             }
             else
             {
-                destination = Spare(source);
-                destination.Bind();
-                calls += shader.Draw(_quad, source.TextureId, effect.Material);
+                // Only off the screen: the picture is read as it is drawn into the other one.
+                var from = source!;
+                source = Spare(from);
+                source.Bind();
+                calls += shader.Draw(_quad, from.TextureId, effect.Material);
             }
-            source = destination;
         }
 
-        if (toScreen)
-        {
-            Rlgl.DisableFramebuffer();
-            Rlgl.Viewport(0, 0, screenWidth, screenHeight);
-            calls += _shaders.Copy.Draw(_quad, source.TextureId, null);
-        }
+        if (!offScreen)
+            FramebufferBlit.Bind(Screen, _width, _height);
+        else if (last)
+            FramebufferBlit.Copy(source!.FramebufferId, Screen, _width, _height);
+        else if (source != _picture)
+            FramebufferBlit.Copy(source!.FramebufferId, _picture.FramebufferId, _width, _height);
         else
-        {
             _picture.Bind();
-            if (source != _picture)
-                calls += _shaders.Copy.Draw(_quad, source.TextureId, null);
-        }
         Rlgl.EnableDepthMask();
         Rlgl.EnableDepthTest();
         Blend.Alpha();
+        return calls;
+    }
+
+    // The kept picture laid over the new one where it stands (the screen when null), and the result kept.
+    private int Accumulate(ScreenShader shader, ImageEffect effect, RenderTarget? picture)
+    {
+        var target = picture?.FramebufferId ?? Screen;
+        var kept = HistoryOf(effect, out var fresh);
+        var calls = 0;
+        if (!fresh)
+        {
+            FramebufferBlit.Bind(target, _width, _height);
+            Rlgl.EnableColorBlend();
+            Blend.Alpha();
+            calls = shader.Draw(_quad, kept.TextureId, effect.Material);
+            Rlgl.DisableColorBlend();
+        }
+        FramebufferBlit.Copy(target, kept.FramebufferId, _width, _height);
+        FramebufferBlit.Bind(target, _width, _height);
         return calls;
     }
 
@@ -114,7 +135,7 @@ internal sealed class ImageEffectPass : IDisposable
     {
         if (!_histories.TryGetValue(effect, out var history))
             _histories.Add(effect, history = new History());
-        fresh = history.Target.Ensure(_picture.Width, _picture.Height) || history.LastUsedFrame != _frame - 1;
+        fresh = history.Target.Ensure(_width, _height) || history.LastUsedFrame != _frame - 1;
         history.LastUsedFrame = _frame;
         return history.Target;
     }
@@ -123,7 +144,7 @@ internal sealed class ImageEffectPass : IDisposable
     private RenderTarget Spare(RenderTarget source)
     {
         var target = source == _picture ? _spare : _picture;
-        target.Ensure(_picture.Width, _picture.Height);
+        target.Ensure(_width, _height);
         return target;
     }
 

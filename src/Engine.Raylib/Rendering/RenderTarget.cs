@@ -11,6 +11,7 @@ internal sealed class RenderTarget : IDisposable
     public int Width { get; private set; }
     public int Height { get; private set; }
     public uint TextureId => _target.Texture.Id;
+    public uint FramebufferId => _target.Id;
 
     /// <summary>Makes it this size; true when it was made anew, so whatever it held is gone.</summary>
     public bool Ensure(int width, int height)

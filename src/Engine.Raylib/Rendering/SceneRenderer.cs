@@ -9,10 +9,10 @@ namespace Engine.Raylib.Rendering;
 
 /// <summary>
 /// Draws what each enabled camera sees, in order of depth: the first clears the screen with its
-/// clear colour and, when the scene has a sky material, paints the sky behind everything; each later
-/// camera clears only depth and draws over it. Opaque geometry and particles come first, then
-/// transparent and additive ones, and renderers faded below full opacity, blended over them
-/// without writing depth. Each material is drawn by the surface shader it names, or lit (see
+/// clear colour and, when the scene has a sky material, paints the sky behind everything (after its
+/// opaque geometry, where nothing covers it); each later camera clears only depth and draws over
+/// it. Opaque geometry and particles come first, then transparent and additive ones, and renderers
+/// faded below full opacity, blended over them without writing depth. Each material is drawn by the surface shader it names, or lit (see
 /// <see cref="SurfaceShaders"/>). A camera's image effects run over the picture once it has drawn
 /// (see <see cref="ImageEffectPass"/>). Per-frame drawing allocates nothing.
 /// </summary>
@@ -65,8 +65,7 @@ public sealed class SceneRenderer : IDisposable
             var camera = _cameras[i];
             var last = i == _cameras.Count - 1;
             DrawView(camera, first: i == 0, (float)width / height);
-            if (offScreen && (last || camera.ImageEffects.Count > 0))
-                DrawCalls += _imageEffects.Apply(camera, toScreen: last, width, height);
+            DrawCalls += _imageEffects.Apply(camera, offScreen, last);
         }
         // Back to Raylib's own state for what it draws next (the labels).
         Rlgl.DisableVertexArray();
@@ -83,9 +82,6 @@ public sealed class SceneRenderer : IDisposable
     private void DrawView(Camera camera, bool first, float aspect)
     {
         Clear(camera.ClearColor, colour: first);
-        if (first && RenderWorld.Skybox is { } sky)
-            DrawCalls += _sky.Draw(camera, aspect, sky, _textures.Id(sky.GetTexture(SkyMaterial.TextureName), _frame));
-
         _queue.Fill(camera, aspect, _shaders, _meshes, _particles, _frame);
         var viewProjection = ClipSpace.ViewProjection(camera, aspect);
         // Setting the view binds each shader in turn.
@@ -95,6 +91,11 @@ public sealed class SceneRenderer : IDisposable
 
         Rlgl.DisableColorBlend();
         DrawItems(_queue.Opaque, viewProjection);
+        if (first && RenderWorld.Skybox is { } sky)
+        {
+            DrawCalls += _sky.Draw(camera, aspect, sky, _textures.Id(sky.GetTexture(SkyMaterial.TextureName), _frame));
+            _shader.Begin();
+        }
 
         if (_queue.Transparent.Length > 0)
         {

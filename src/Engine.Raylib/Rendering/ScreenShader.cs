@@ -7,8 +7,8 @@ namespace Engine.Raylib.Rendering;
 /// <summary>
 /// A full-screen pass: reads a picture ("source", in the first texture slot) at each pixel of the
 /// screen quad and writes what its fragment source makes of it. The floats it names are read from
-/// the image effect's material by name each time it draws. One that accumulates is laid over a
-/// picture kept from the frame before, by the alpha it writes.
+/// the image effect's material by name each time it draws. One that accumulates reads the picture
+/// kept from the frame before and is laid over the new picture by the alpha it writes.
 /// </summary>
 internal sealed unsafe class ScreenShader : IDisposable
 {

@@ -3,24 +3,10 @@ using Engine.Rendering;
 
 namespace Engine.Raylib.Rendering;
 
-/// <summary>The full-screen shaders image effects name, and the plain copy between pictures.</summary>
+/// <summary>The full-screen shaders image effects name.</summary>
 internal sealed class ScreenShaders : IDisposable
 {
-    private const string CopySource = """
-        #version 330
-        in vec2 uv;
-
-        uniform sampler2D source;
-
-        out vec4 finalColor;
-
-        void main()
-        {
-            finalColor = vec4(texture(source, uv).rgb, 1.0);
-        }
-        """;
-
-    // Laid over the kept picture by alpha, so the kept one keeps the blur amount of itself.
+    // The kept picture ("source") laid over the new one by the blur amount, so the new picture keeps that much of the old.
     private const string MotionBlurSource = $$"""
         #version 330
         in vec2 uv;
@@ -32,7 +18,7 @@ internal sealed class ScreenShaders : IDisposable
 
         void main()
         {
-            finalColor = vec4(texture(source, uv).rgb, 1.0 - clamp({{MotionBlur.AmountName}}, 0.0, 1.0));
+            finalColor = vec4(texture(source, uv).rgb, clamp({{MotionBlur.AmountName}}, 0.0, 1.0));
         }
         """;
 
@@ -40,17 +26,13 @@ internal sealed class ScreenShaders : IDisposable
 
     public ScreenShaders()
     {
-        Copy = new ScreenShader("copy", CopySource, accumulates: false);
         _byName.Add(MotionBlur.ShaderName, new ScreenShader(MotionBlur.ShaderName, MotionBlurSource, accumulates: true, MotionBlur.AmountName));
     }
-
-    public ScreenShader Copy { get; }
 
     public bool TryGet(string name, [MaybeNullWhen(false)] out ScreenShader shader) => _byName.TryGetValue(name, out shader);
 
     public void Dispose()
     {
-        Copy.Dispose();
         foreach (var shader in _byName.Values)
             shader.Dispose();
         _byName.Clear();

@@ -3,7 +3,10 @@ using Rlgl = Raylib_cs.Rlgl;
 
 namespace Engine.Raylib.Rendering;
 
-/// <summary>The scene's sky material drawn as the view's background: one screen-filling quad, no depth.</summary>
+/// <summary>
+/// The scene's sky material drawn as the view's background: one screen-filling quad drawn after
+/// the opaque geometry, depth-tested so only the pixels it shows are shaded, writing no depth.
+/// </summary>
 internal sealed class SkyBackground : IDisposable
 {
     private readonly SkyShader _shader = new();
@@ -12,8 +15,8 @@ internal sealed class SkyBackground : IDisposable
     /// <summary>Returns the draw calls made.</summary>
     public int Draw(Camera camera, float aspect, Material sky, uint panorama)
     {
-        Rlgl.DisableDepthTest();
         Rlgl.DisableDepthMask();
+        Rlgl.DisableColorBlend();
         _shader.Begin();
         _shader.SetView(camera, aspect);
         _shader.SetSky(sky);
@@ -22,7 +25,6 @@ internal sealed class SkyBackground : IDisposable
         _quad.Draw();
         _shader.End();
         Rlgl.EnableDepthMask();
-        Rlgl.EnableDepthTest();
         return 1;
     }
 

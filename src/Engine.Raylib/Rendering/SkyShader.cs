@@ -7,9 +7,10 @@ using Material = Engine.Rendering.Material;
 namespace Engine.Raylib.Rendering;
 
 /// <summary>
-/// Paints the sky material over the whole screen: each pixel looks up its view direction in the
+/// Paints the sky material behind everything: each pixel looks up its view direction in the
 /// equirectangular panorama (U the azimuth turned by the material's rotation, V the elevation) and
-/// shows it tinted and scaled by the exposure. The screen quad's corners carry the directions.
+/// shows it tinted and scaled by the exposure. The screen quad's corners carry the directions; it
+/// lies just short of the far clip, so with the depth test it shades only what nothing covers.
 /// </summary>
 internal sealed unsafe class SkyShader : IDisposable
 {
@@ -26,7 +27,8 @@ internal sealed unsafe class SkyShader : IDisposable
         void main()
         {
             direction = viewForward + vertexPosition.x * viewRight + vertexPosition.y * viewUp;
-            gl_Position = vec4(vertexPosition.xy, 0.0, 1.0);
+            // Nearer than the cleared depth by a step of a 24-bit buffer, behind all that is drawn.
+            gl_Position = vec4(vertexPosition.xy, 0.9999997, 1.0);
         }
         """;
 
