@@ -8,8 +8,9 @@ namespace Engine.Rendering;
 /// cell of the ground (seen from above, in the root's space), so a level of thousands of props
 /// draws in a few dozen calls and a view still skips the cells it does not see. A renderer bigger
 /// than a cell (a road, the land) is cut up: each triangle goes to the cell of its middle, and it
-/// looks the same from every distance. Each piece is baked into the root's space and drawn by a new
-/// renderer under the root, whose plainer looks (see <see cref="MeshRenderer.Lods"/>) merge what
+/// looks the same from every distance. Each piece is baked into its cell's space (so far from the
+/// origin, depths stay as exact as near it) and drawn by a new renderer under the root standing at
+/// the cell's middle, whose plainer looks (see <see cref="MeshRenderer.Lods"/>) merge what
 /// each piece shows from each distance its pieces change at. The originals' renderers are switched
 /// off while their objects, colliders and all, stay as they were. Renderers of a root still being
 /// built, and so not yet awake, count as the root will have them.
@@ -65,7 +66,7 @@ public static class StaticBatcher
 
         var made = new List<MeshRenderer>();
         foreach (var key in order)
-            groups[key].Flush(root, key.Material, made);
+            groups[key].Flush(root, key.Material, new Vector3((key.X + 0.5f) * CellSize, 0f, (key.Z + 0.5f) * CellSize), made);
         return made;
     }
 
@@ -107,8 +108,9 @@ public static class StaticBatcher
 
         public void Add(Piece piece) => _pieces.Add(piece);
 
-        public void Flush(GameObject root, Material material, List<MeshRenderer> made)
+        public void Flush(GameObject root, Material material, Vector3 middle, List<MeshRenderer> made)
         {
+            var fromRoot = Matrix4x4.CreateTranslation(-middle);
             // Near first (NaN), then each distance some piece changes at.
             float[] distances = [float.NaN, .. _pieces.SelectMany(p => p.Lods).Select(l => l.From).Distinct().Order()];
             var batches = Array.ConvertAll(distances, _ => new Batch());
@@ -118,19 +120,20 @@ public static class StaticBatcher
                 for (var level = 0; level < distances.Length; level++)
                     full |= batches[level].VertexCount + piece.VerticesAt(distances[level]) > MaxVertices;
                 if (full)
-                    made.Add(Made(root, material, made.Count, distances, batches));
+                    made.Add(Made(root, material, middle, made.Count, distances, batches));
                 for (var level = 0; level < distances.Length; level++)
                     if (piece.At(distances[level]) is { } mesh)
-                        batches[level].Add(mesh, piece.Triangle, piece.ToRoot);
+                        batches[level].Add(mesh, piece.Triangle, piece.ToRoot * fromRoot);
             }
-            made.Add(Made(root, material, made.Count, distances, batches));
+            made.Add(Made(root, material, middle, made.Count, distances, batches));
         }
 
-        private static MeshRenderer Made(GameObject root, Material material, int index, float[] distances, Batch[] batches)
+        private static MeshRenderer Made(GameObject root, Material material, Vector3 middle, int index, float[] distances, Batch[] batches)
         {
             var name = $"{root.Name} static {material.Name} {index}";
             var holder = new GameObject(name);
             holder.Transform.SetParent(root.Transform, worldPositionStays: false);
+            holder.Transform.LocalPosition = middle;
             var renderer = holder.AddComponent<MeshRenderer>();
             renderer.Mesh = batches[0].Flush(name);
             renderer.Material = material;
@@ -154,7 +157,7 @@ public static class StaticBatcher
 
         public int VertexCount => _vertices.Count;
 
-        /// <summary>The whole mesh, or one of its triangles (by its first index).</summary>
+        /// <summary>The whole mesh, or one of its triangles (by its first index), moved into the merged mesh's space.</summary>
         public void Add(Mesh mesh, int triangle, Matrix4x4 toRoot)
         {
             Matrix4x4.Invert(toRoot, out var inverse);
