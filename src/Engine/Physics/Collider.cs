@@ -71,6 +71,12 @@ public abstract class Collider : Component
     /// <summary>How far the shape may travel in this step; contacts are looked for that far ahead.</summary>
     internal float Reach { get; set; }
 
+    /// <summary>Its place among the world's static or moving colliders, which pairs are met in.</summary>
+    internal int Order { get; set; }
+
+    /// <summary>The last look of the broad phase that found it, so it is found once a look.</summary>
+    internal int Stamp { get; set; }
+
     /// <summary>The bounds as of the last refresh.</summary>
     internal Bounds WorldBounds => _bounds;
 
@@ -79,15 +85,16 @@ public abstract class Collider : Component
     /// <summary>The oriented box that stands for the shape in trigger tests.</summary>
     internal abstract OrientedBox TriggerBox { get; }
 
-    /// <summary>Brings the world shape up to date with the transform; cheap when nothing moved.</summary>
-    internal void RefreshPose()
+    /// <summary>Brings the world shape up to date with the transform; cheap when nothing moved. True when it changed.</summary>
+    internal bool RefreshPose()
     {
         var toWorld = Transform.LocalToWorldMatrix;
         var version = Transform.WorldVersion;
         if (version == _poseVersion)
-            return;
+            return false;
         _poseVersion = version;
         _bounds = UpdatePose(toWorld);
+        return true;
     }
 
     private protected void ShapeChanged() => _poseVersion = -1;

@@ -9,7 +9,10 @@ namespace Engine.Physics;
 /// and solved, dynamic bodies move and write their transforms, triggers are swept along each moving
 /// collider's path, and the step's contacts are delivered. A pair is tested only when at least one
 /// side has a body and the collision matrix lets their layers meet; colliders of one body never
-/// meet each other. A pair with a probe is found as solids and reported, never solved.
+/// meet each other. A pair with a probe is found as solids and reported, never solved. Pairs and
+/// rays are looked for only among the colliders near them (<see cref="BroadPhase"/>), so a step
+/// costs what the moving colliders meet, not how many there are. A static collider that has moved
+/// is filed again at the next step; from then on it is a candidate for every look.
 /// </summary>
 internal sealed class PhysicsWorld : ILoopSystem
 {
@@ -23,6 +26,10 @@ internal sealed class PhysicsWorld : ILoopSystem
     private readonly List<Collider> _moving = [];
     private readonly List<Collider> _static = [];
     private readonly List<Rigidbody> _bodies = [];
+    private readonly List<Collider>[] _movingByLayer = Enumerable.Range(0, 32).Select(_ => new List<Collider>()).ToArray();
+    private readonly List<Collider> _nearStatic = [];
+    private readonly List<Collider> _nearMoving = [];
+    private readonly BroadPhase _broad = new();
     private readonly ContactManifold _manifold = new();
     private readonly ContactGenerator _generator = new();
     private readonly ContactSolver _solver = new();
@@ -44,6 +51,7 @@ internal sealed class PhysicsWorld : ILoopSystem
     public void Remove(Collider collider)
     {
         _colliders.Remove(collider);
+        _broad.Remove(collider);
         _reporter.Drop(collider);
         collider.Simulation = null;
         collider.Body = null;
@@ -76,6 +84,8 @@ internal sealed class PhysicsWorld : ILoopSystem
             body.Colliders.Clear();
         _moving.Clear();
         _static.Clear();
+        foreach (var list in _movingByLayer)
+            list.Clear();
         foreach (var collider in _colliders)
         {
             var body = collider is MeshCollider ? null : BodyOf(collider);
@@ -87,11 +97,17 @@ internal sealed class PhysicsWorld : ILoopSystem
             }
             if (body is null)
             {
+                collider.Order = _static.Count;
                 _static.Add(collider);
+                collider.RefreshPose();
+                _broad.Place(collider);
             }
             else
             {
+                collider.Order = _moving.Count;
                 _moving.Add(collider);
+                _movingByLayer[collider.Layer].Add(collider);
+                _broad.Remove(collider);
                 body.Colliders.Add(collider);
             }
         }
@@ -121,8 +137,11 @@ internal sealed class PhysicsWorld : ILoopSystem
         EnsureBindings();
         foreach (var body in _bodies)
             body.ApplyMoves();
-        foreach (var collider in _colliders)
+        foreach (var collider in _moving)
             collider.RefreshPose();
+        foreach (var collider in _static)
+            if (collider.RefreshPose())
+                Refile(collider);
         _solver.Begin();
         foreach (var body in _bodies)
         {
@@ -166,20 +185,30 @@ internal sealed class PhysicsWorld : ILoopSystem
         _reporter.EndStep();
     }
 
+    private static readonly Func<Collider, Bounds> SolidReach = c => c.WorldBounds.Expand(ContactAllowance + c.Reach);
+    private static readonly Func<Collider, Bounds> StepSweep = c => c.WorldBounds.SweptBack(c.TriggerBox.Center - c.SweepOrigin);
+
+    // A static collider seen moving is looked at by every look from then on, wherever it goes.
+    private void Refile(Collider collider) => _broad.PlaceEverywhere(collider);
+
+    // The static and moving colliders (those after the moving one given) that may meet the box.
+    private void Near(Bounds box, int after) => _broad.Near(box, _nearStatic, _nearMoving, after);
+
     private void FindSolidContacts(float dt)
     {
+        _broad.FileMoving(_moving, SolidReach);
         for (var i = 0; i < _moving.Count; i++)
         {
             var a = _moving[i];
             var near = a.WorldBounds.Expand(ContactAllowance + a.Reach);
-            foreach (var b in _static)
+            Near(near, i);
+            foreach (var b in _nearStatic)
             {
                 if (MeetAsSolids(a, b) && Matrix.Collides(a.Layer, b.Layer) && near.Intersects(b.WorldBounds))
                     Solid(a, b, dt);
             }
-            for (var j = i + 1; j < _moving.Count; j++)
+            foreach (var b in _nearMoving)
             {
-                var b = _moving[j];
                 if (MeetAsSolids(a, b) && b.Body != a.Body && Matrix.Collides(a.Layer, b.Layer) && near.Intersects(b.WorldBounds.Expand(b.Reach)))
                     Solid(a, b, dt);
             }
@@ -251,19 +280,20 @@ internal sealed class PhysicsWorld : ILoopSystem
 
     private void FindTriggerContacts()
     {
+        _broad.FileMoving(_moving, StepSweep);
         for (var i = 0; i < _moving.Count; i++)
         {
             var a = _moving[i];
             var motion = a.TriggerBox.Center - a.SweepOrigin;
             var swept = a.WorldBounds.SweptBack(motion);
-            foreach (var b in _static)
+            Near(swept, i);
+            foreach (var b in _nearStatic)
             {
                 if (!MeetAsSolids(a, b) && b is not MeshCollider && Matrix.Collides(a.Layer, b.Layer) && swept.Intersects(b.WorldBounds))
                     Trigger(a, motion, b);
             }
-            for (var j = i + 1; j < _moving.Count; j++)
+            foreach (var b in _nearMoving)
             {
-                var b = _moving[j];
                 if (MeetAsSolids(a, b) || b.Body == a.Body || !Matrix.Collides(a.Layer, b.Layer))
                     continue;
                 // Swept in b's frame of motion.
@@ -292,7 +322,7 @@ internal sealed class PhysicsWorld : ILoopSystem
             return false;
         var best = maxDistance;
         var found = false;
-        foreach (var collider in _colliders)
+        foreach (var collider in Along(ray, maxDistance, layerMask))
         {
             if (!Meets(collider, ray, best, layerMask, hitTriggers, out var distance, out var normal))
                 continue;
@@ -309,7 +339,7 @@ internal sealed class PhysicsWorld : ILoopSystem
         if (!TryRay(origin, direction, maxDistance, out var ray))
             return 0;
         var count = 0;
-        foreach (var collider in _colliders)
+        foreach (var collider in Along(ray, maxDistance, layerMask))
         {
             if (count == hits.Length)
                 break;
@@ -317,6 +347,54 @@ internal sealed class PhysicsWorld : ILoopSystem
                 hits[count++] = new RaycastHit(ray.At(distance), normal, distance, collider);
         }
         return count;
+    }
+
+    /// <summary>
+    /// The colliders a ray may meet: the static ones near its path (all of them for a ray too long
+    /// to look up by cells), then the moving ones on the mask's layers, wherever they have got to.
+    /// </summary>
+    private RayCandidates Along(in Ray ray, float maxDistance, int layerMask)
+    {
+        EnsureBindings();
+        var path = new Bounds(Vector3.Min(ray.Origin, ray.At(maxDistance)), Vector3.Max(ray.Origin, ray.At(maxDistance)));
+        if (BroadPhase.Fits(path))
+            _broad.NearStatic(path, _nearStatic);
+        else
+        {
+            _nearStatic.Clear();
+            _nearStatic.AddRange(_static);
+        }
+        return new RayCandidates(_nearStatic, _movingByLayer, layerMask);
+    }
+
+    /// <summary>The ray's candidates, walked without allocating.</summary>
+    private readonly struct RayCandidates(List<Collider> statics, List<Collider>[] movingByLayer, int layerMask)
+    {
+        public Enumerator GetEnumerator() => new(statics, movingByLayer, layerMask);
+
+        public struct Enumerator(List<Collider> statics, List<Collider>[] movingByLayer, int layerMask)
+        {
+            private int _layer = -1;
+            private int _index = -1;
+            private List<Collider> _list = statics;
+
+            public Collider Current => _list[_index];
+
+            public bool MoveNext()
+            {
+                while (++_index >= _list.Count)
+                {
+                    do
+                    {
+                        if (++_layer >= movingByLayer.Length)
+                            return false;
+                    }
+                    while ((layerMask & (1 << _layer)) == 0);
+                    (_list, _index) = (movingByLayer[_layer], -1);
+                }
+                return true;
+            }
+        }
     }
 
     private static bool TryRay(Vector3 origin, Vector3 direction, float maxDistance, out Ray ray)

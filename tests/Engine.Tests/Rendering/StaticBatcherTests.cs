@@ -59,17 +59,20 @@ public sealed class StaticBatcherTests : IDisposable
         mirrored.Transform.LocalPosition = new Vector3(10, 0, 0);
         mirrored.Transform.LocalScale = new Vector3(-1, 2, 3);
 
-        var mesh = Assert.Single(StaticBatcher.Combine(level)).Mesh!;
+        var merged = Assert.Single(StaticBatcher.Combine(level));
 
+        var mesh = merged.Mesh!;
+        var toWorld = merged.Transform.LocalToWorldMatrix;
         var t = mesh.Triangles;
         for (var i = 0; i < t.Length; i += 3)
         {
             var (a, b, c) = (mesh.Vertices[t[i]], mesh.Vertices[t[i + 1]], mesh.Vertices[t[i + 2]]);
             var face = Vector3.Normalize(Vector3.Cross(b - a, c - a));
-            // The merged mesh is in the level's space, where the props sit at their local positions.
-            var centre = i < plain.Mesh!.Triangles.Length ? plain.Transform.LocalPosition : mirrored.Transform.LocalPosition;
-            var local = (a + b + c) / 3f - centre;
-            Assert.True(Vector3.Dot(face, local) > 0f, $"triangle {i / 3} faces inward");
+            // Compared where they stand in the world (the level's scale keeps its turn).
+            var world = Vector3.Normalize(Vector3.TransformNormal(face, toWorld));
+            var centre = i < plain.Mesh!.Triangles.Length ? plain.Transform.Position : mirrored.Transform.Position;
+            var outward = Vector3.Transform((a + b + c) / 3f, toWorld) - centre;
+            Assert.True(Vector3.Dot(world, outward) > 0f, $"triangle {i / 3} faces inward");
             Assert.True(Vector3.Distance(face, mesh.Normals[t[i]]) < 1e-3f, $"triangle {i / 3} has normal {mesh.Normals[t[i]]}, faces {face}");
         }
     }
@@ -121,8 +124,9 @@ public sealed class StaticBatcherTests : IDisposable
         var level = Level();
         var materials = Enumerable.Range(0, 6).Select(i => new Material("Prop " + i, Color.White)).ToArray();
         var shapes = new[] { Primitives.Box(Vector3.One), Primitives.Cylinder(0.3f, 3f, segments: 8), Primitives.Sphere(0.8f, 8, 6) };
+        // All in one cell of the level's ground.
         for (var i = 0; i < 3000; i++)
-            Prop(level.Transform, materials[i % materials.Length], shapes[i % shapes.Length]).Transform.LocalPosition = new Vector3(i % 50, 0, i / 50 * 4);
+            Prop(level.Transform, materials[i % materials.Length], shapes[i % shapes.Length]).Transform.LocalPosition = new Vector3(i % 50 + 1, 0, i / 50 * 1.5f + 1);
 
         StaticBatcher.Combine(level);
 
