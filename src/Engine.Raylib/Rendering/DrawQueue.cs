@@ -14,7 +14,9 @@ internal readonly record struct DrawItem(IGpuDrawable Geometry, Material Materia
 /// and additive ones, and renderers faded below full opacity, from the back to the front. What the
 /// camera's view leaves out (<see cref="CameraView"/>) is left out; a renderer shows the mesh it
 /// shows from the camera's distance. Every enabled renderer's meshes, near and far, are kept on the
-/// GPU even when out of view; particle effects in view are written out for this camera. The lists are kept from frame to frame, so filling them allocates nothing.
+/// GPU even when out of view (see <see cref="GpuMeshCache"/>); particle effects in view are
+/// written out for this camera. The lists are kept from frame to frame, so filling them allocates
+/// nothing.
 /// </summary>
 internal sealed class DrawQueue
 {
@@ -68,11 +70,11 @@ internal sealed class DrawQueue
         CollectionsMarshal.AsSpan(_transparent).Sort(BackToFront);
     }
 
-    // On the GPU whether seen or not, so turning round never waits for an upload.
+    // On the GPU whether seen or not (soon, if not yet), so turning round seldom waits for an upload.
     private static void Keep(Mesh? mesh, bool faceted, GpuMeshCache meshes, int frame)
     {
         if (mesh is { TriangleCount: > 0 })
-            meshes.Get(mesh, faceted, frame);
+            meshes.Keep(mesh, faceted, frame);
     }
 
     /// <summary>Drawn blended over what is behind, after the opaque geometry.</summary>

@@ -11,6 +11,9 @@ internal sealed class GpuMesh : IGpuDrawable
     public int LastDrawnFrame { get; set; }
     public int TriangleCount { get; private set; }
 
+    /// <summary>Queued to go up when a frame has room.</summary>
+    public bool Waiting { get; set; }
+
     public void Replace(Mesh mesh, bool faceted, MeshUploader uploader)
     {
         Unload();

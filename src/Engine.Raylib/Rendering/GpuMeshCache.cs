@@ -3,16 +3,50 @@ using Engine.Rendering;
 namespace Engine.Raylib.Rendering;
 
 /// <summary>
-/// The engine's meshes on the GPU, each as it is or faceted (see <see cref="MeshUploader"/>): uploaded
-/// when first drawn that way and again only when its version changes. A mesh not drawn for a while
-/// leaves the GPU (meshes have no destroy of their own).
+/// The engine's meshes on the GPU, each as it is or faceted (see <see cref="MeshUploader"/>): one
+/// drawn goes up at once, and again only when its version changes; one only kept ready (not in
+/// view just now) goes up within the next frames, a few vertices' worth a frame, so a new level's
+/// first frame uploads only what it shows. A mesh neither drawn nor kept for a while leaves the
+/// GPU (meshes have no destroy of their own).
 /// </summary>
 internal sealed class GpuMeshCache : IDisposable
 {
     private const int KeepFrames = 300;
+    // About a millisecond of uploading a frame.
+    private const int VerticesAFrame = 60_000;
 
     private readonly Dictionary<(Mesh Mesh, bool Faceted), GpuMesh> _meshes = [];
+    private readonly Queue<(Mesh Mesh, bool Faceted)> _waiting = new(1024);
     private readonly MeshUploader _uploader = new();
+
+    /// <summary>Keeps the mesh on the GPU, or queues it to go up soon.</summary>
+    public void Keep(Mesh mesh, bool faceted, int frame)
+    {
+        if (!_meshes.TryGetValue((mesh, faceted), out var gpu))
+            _meshes.Add((mesh, faceted), gpu = new GpuMesh());
+        gpu.LastDrawnFrame = frame;
+        if (gpu.Version != mesh.Version && !gpu.Waiting)
+        {
+            gpu.Waiting = true;
+            _waiting.Enqueue((mesh, faceted));
+        }
+    }
+
+    /// <summary>Uploads queued meshes, oldest first, until this frame's share is spent.</summary>
+    public void UploadSome()
+    {
+        var budget = VerticesAFrame;
+        while (budget > 0 && _waiting.TryDequeue(out var next))
+        {
+            if (!_meshes.TryGetValue(next, out var gpu) || !gpu.Waiting)
+                continue;
+            gpu.Waiting = false;
+            if (gpu.Version == next.Mesh.Version)
+                continue;
+            gpu.Replace(next.Mesh, next.Faceted, _uploader);
+            budget -= next.Mesh.Vertices.Length;
+        }
+    }
 
     public GpuMesh Get(Mesh mesh, bool faceted, int frame)
     {
@@ -20,6 +54,7 @@ internal sealed class GpuMeshCache : IDisposable
             _meshes.Add((mesh, faceted), gpu = new GpuMesh());
         if (gpu.Version != mesh.Version)
             gpu.Replace(mesh, faceted, _uploader);
+        gpu.Waiting = false;
         gpu.LastDrawnFrame = frame;
         return gpu;
     }

@@ -73,6 +73,7 @@ public sealed class SceneRenderer : IDisposable
         Rlgl.DisableDepthTest();
         Rlgl.EnableColorBlend();
         Rlgl.SetBlendMode(BlendMode.Alpha);
+        _meshes.UploadSome();
         _meshes.ReleaseUnused(_frame);
         _textures.ReleaseUnused(_frame);
         _particles.ReleaseUnused(_frame);

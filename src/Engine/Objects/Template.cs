@@ -2,10 +2,17 @@ using System.Numerics;
 
 namespace Engine.Objects;
 
-/// <summary>A named builder that makes a fresh object hierarchy each time it is instantiated.</summary>
-public sealed class Template(string name, Func<GameObject> build)
+/// <summary>
+/// A named builder that makes a fresh object hierarchy each time it is instantiated. It may say how
+/// to get ready ahead (work needing no objects, started on a worker), so an instantiation soon
+/// after waits for little.
+/// </summary>
+public sealed class Template(string name, Func<GameObject> build, Action? prepare = null)
 {
     public string Name { get; } = name;
+
+    /// <summary>Starts getting ready for the next instantiation; nothing for a template that has nothing to do ahead.</summary>
+    public void Prepare() => prepare?.Invoke();
 
     public GameObject Instantiate(Transform? parent = null) =>
         Instantiate(parent, place: null);

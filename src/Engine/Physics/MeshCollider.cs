@@ -9,7 +9,8 @@ namespace Engine.Physics;
 /// enabled (so a template places the object first), and on <see cref="Rebuild"/>; moving the object
 /// afterwards leaves the baked triangles where they were. Triangles are one-sided: rays and contacts
 /// meet their front faces. A mesh collider never moves with a rigid body and takes no part in
-/// trigger contacts.
+/// trigger contacts. A bake made ahead for its mesh and pose (<see cref="Prebaked"/>) is taken
+/// instead of baking again.
 /// </summary>
 public sealed class MeshCollider : Collider
 {
@@ -29,6 +30,9 @@ public sealed class MeshCollider : Collider
         }
     }
 
+    /// <summary>Triangles baked ahead, on a worker say; taken when they are of this mesh in the pose it is baked in.</summary>
+    public BakedTriangles? Prebaked { get; set; }
+
     /// <summary>How many triangles the last bake kept (degenerate ones are left out).</summary>
     public int TriangleCount => Triangles.Count;
 
@@ -42,7 +46,10 @@ public sealed class MeshCollider : Collider
     public void Rebuild()
     {
         _bakePending = false;
-        Triangles = _mesh is null ? TriangleMesh.Empty : TriangleMesh.Bake(_mesh, Transform.LocalToWorldMatrix);
+        var pose = Transform.LocalToWorldMatrix;
+        Triangles = _mesh is null ? TriangleMesh.Empty
+            : Prebaked is { } baked && baked.Fits(_mesh, pose) ? baked.Triangles
+            : TriangleMesh.Bake(_mesh, pose);
         ShapeChanged();
     }
 

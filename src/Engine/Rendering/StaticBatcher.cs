@@ -29,6 +29,21 @@ public static class StaticBatcher
         var renderers = new List<MeshRenderer>();
         root.GetComponentsInChildren(renderers, includeInactive: true);
         var rootFromWorld = root.Transform.WorldToLocalMatrix;
+        var pieces = new List<StaticPiece>();
+        foreach (var renderer in renderers)
+        {
+            if (!renderer.Enabled || !renderer.Static || !Shown(renderer.GameObject, root) || renderer.Material is not { } material ||
+                renderer.Mesh is not { TriangleCount: > 0 } mesh)
+                continue;
+            pieces.Add(new StaticPiece(mesh, renderer.Transform.LocalToWorldMatrix * rootFromWorld, material, renderer.Lods));
+            renderer.Enabled = false;
+        }
+        return Merge(pieces, root.Name).Attach(root);
+    }
+
+    /// <summary>Merges the pieces cell by cell, on any thread; the meshes are named after the root they are for.</summary>
+    public static StaticBatch Merge(IEnumerable<StaticPiece> pieces, string rootName)
+    {
         var groups = new Dictionary<(Material Material, int X, int Z), Group>();
         var order = new List<(Material Material, int X, int Z)>();
         Group GroupOf(Material material, Vector3 at)
@@ -41,33 +56,39 @@ public static class StaticBatcher
             }
             return group;
         }
-        foreach (var renderer in renderers)
+        foreach (var (mesh, toRoot, material, lods) in pieces)
         {
-            if (!renderer.Enabled || !renderer.Static || !Shown(renderer.GameObject, root) || renderer.Material is not { } material ||
-                renderer.Mesh is not { TriangleCount: > 0 } mesh)
+            if (mesh.TriangleCount == 0)
                 continue;
-            var toRoot = renderer.Transform.LocalToWorldMatrix * rootFromWorld;
             var bounds = BoundingSphere.Of(mesh, toRoot);
-            if (2f * bounds.Radius > CellSize || mesh.Vertices.Length > MaxVertices)
+            if (2f * bounds.Radius <= CellSize && mesh.Vertices.Length <= MaxVertices)
             {
-                var t = mesh.Triangles;
-                for (var i = 0; i < t.Length; i += 3)
-                {
-                    var middle = Vector3.Transform((mesh.Vertices[t[i]] + mesh.Vertices[t[i + 1]] + mesh.Vertices[t[i + 2]]) / 3f, toRoot);
-                    GroupOf(material, middle).Add(new Piece(mesh, i, toRoot, []));
-                }
+                GroupOf(material, bounds.Centre).Add(new Piece(mesh, null, toRoot, lods));
+                continue;
             }
-            else
+            // Cut up: each cell takes the triangles whose middles fall in it.
+            var cut = new Dictionary<Group, List<int>>();
+            var t = mesh.Triangles;
+            for (var i = 0; i < t.Length; i += 3)
             {
-                GroupOf(material, bounds.Centre).Add(new Piece(mesh, -1, toRoot, renderer.Lods));
+                var middle = Vector3.Transform((mesh.Vertices[t[i]] + mesh.Vertices[t[i + 1]] + mesh.Vertices[t[i + 2]]) / 3f, toRoot);
+                var group = GroupOf(material, middle);
+                if (!cut.TryGetValue(group, out var triangles))
+                    cut.Add(group, triangles = []);
+                triangles.Add(i);
             }
-            renderer.Enabled = false;
+            foreach (var (group, triangles) in cut)
+            {
+                // A cut-up piece never outgrows a merged mesh: it is split again where it would.
+                for (var from = 0; from < triangles.Count; from += MaxVertices / 3)
+                    group.Add(new Piece(mesh, triangles.GetRange(from, Math.Min(MaxVertices / 3, triangles.Count - from)), toRoot, []));
+            }
         }
 
-        var made = new List<MeshRenderer>();
+        var merged = new List<StaticBatch.Merged>();
         foreach (var key in order)
-            groups[key].Flush(root, key.Material, new Vector3((key.X + 0.5f) * CellSize, 0f, (key.Z + 0.5f) * CellSize), made);
-        return made;
+            groups[key].Flush(rootName, key.Material, new Vector3((key.X + 0.5f) * CellSize, 0f, (key.Z + 0.5f) * CellSize), merged);
+        return new StaticBatch(merged);
     }
 
     // Active itself and under active parents up to the root, or will be once the root's build ends.
@@ -83,13 +104,13 @@ public static class StaticBatcher
         return true;
     }
 
-    /// <summary>A mesh in the root's space, whole (<see cref="Triangle"/> -1, with its renderer's looks) or one triangle of it.</summary>
-    private readonly record struct Piece(Mesh Mesh, int Triangle, Matrix4x4 ToRoot, MeshLod[] Lods)
+    /// <summary>A mesh in the root's space, whole (with its renderer's looks) or some of its triangles (by their first indices), the same from every distance.</summary>
+    private readonly record struct Piece(Mesh Mesh, List<int>? Triangles, Matrix4x4 ToRoot, MeshLod[] Lods)
     {
         /// <summary>What it shows from the distance, or from near (NaN).</summary>
         public Mesh? At(float distance)
         {
-            if (Triangle >= 0 || float.IsNaN(distance))
+            if (Triangles is not null || float.IsNaN(distance))
                 return Mesh;
             var mesh = Mesh;
             foreach (var lod in Lods)
@@ -98,17 +119,17 @@ public static class StaticBatcher
             return mesh;
         }
 
-        public int VerticesAt(float distance) => Triangle >= 0 ? 3 : At(distance)?.Vertices.Length ?? 0;
+        public int VerticesAt(float distance) => Triangles is { } some ? 3 * some.Count : At(distance)?.Vertices.Length ?? 0;
     }
 
-    /// <summary>The pieces of one material in one cell, merged into as many renderers as their vertices need.</summary>
+    /// <summary>The pieces of one material in one cell, merged into as many meshes as their vertices need.</summary>
     private sealed class Group
     {
         private readonly List<Piece> _pieces = [];
 
         public void Add(Piece piece) => _pieces.Add(piece);
 
-        public void Flush(GameObject root, Material material, Vector3 middle, List<MeshRenderer> made)
+        public void Flush(string rootName, Material material, Vector3 middle, List<StaticBatch.Merged> merged)
         {
             var fromRoot = Matrix4x4.CreateTranslation(-middle);
             // Near first (NaN), then each distance some piece changes at.
@@ -120,28 +141,21 @@ public static class StaticBatcher
                 for (var level = 0; level < distances.Length; level++)
                     full |= batches[level].VertexCount + piece.VerticesAt(distances[level]) > MaxVertices;
                 if (full)
-                    made.Add(Made(root, material, middle, made.Count, distances, batches));
+                    merged.Add(Made(rootName, material, middle, merged.Count, distances, batches));
                 for (var level = 0; level < distances.Length; level++)
                     if (piece.At(distances[level]) is { } mesh)
-                        batches[level].Add(mesh, piece.Triangle, piece.ToRoot * fromRoot);
+                        batches[level].Add(mesh, piece.Triangles, piece.ToRoot * fromRoot);
             }
-            made.Add(Made(root, material, middle, made.Count, distances, batches));
+            merged.Add(Made(rootName, material, middle, merged.Count, distances, batches));
         }
 
-        private static MeshRenderer Made(GameObject root, Material material, Vector3 middle, int index, float[] distances, Batch[] batches)
+        private static StaticBatch.Merged Made(string rootName, Material material, Vector3 middle, int index, float[] distances, Batch[] batches)
         {
-            var name = $"{root.Name} static {material.Name} {index}";
-            var holder = new GameObject(name);
-            holder.Transform.SetParent(root.Transform, worldPositionStays: false);
-            holder.Transform.LocalPosition = middle;
-            var renderer = holder.AddComponent<MeshRenderer>();
-            renderer.Mesh = batches[0].Flush(name);
-            renderer.Material = material;
-            renderer.Static = true;
-            renderer.Lods = new MeshLod[distances.Length - 1];
+            var name = $"{rootName} static {material.Name} {index}";
+            var lods = new MeshLod[distances.Length - 1];
             for (var level = 1; level < distances.Length; level++)
-                renderer.Lods[level - 1] = new MeshLod(distances[level], batches[level].VertexCount > 0 ? batches[level].Flush($"{name} from {distances[level]}") : null);
-            return renderer;
+                lods[level - 1] = new MeshLod(distances[level], batches[level].VertexCount > 0 ? batches[level].Flush($"{name} from {distances[level]}") : null);
+            return new StaticBatch.Merged(material, middle, batches[0].Flush(name), lods);
         }
     }
 
@@ -157,8 +171,8 @@ public static class StaticBatcher
 
         public int VertexCount => _vertices.Count;
 
-        /// <summary>The whole mesh, or one of its triangles (by its first index), moved into the merged mesh's space.</summary>
-        public void Add(Mesh mesh, int triangle, Matrix4x4 toRoot)
+        /// <summary>The whole mesh, or some of its triangles (by their first indices), moved into the merged mesh's space.</summary>
+        public void Add(Mesh mesh, List<int>? triangles, Matrix4x4 toRoot)
         {
             Matrix4x4.Invert(toRoot, out var inverse);
             var normalMatrix = Matrix4x4.Transpose(inverse);
@@ -166,12 +180,15 @@ public static class StaticBatcher
             var mirrored = toRoot.GetDeterminant() < 0f;
             var t = mesh.Triangles;
             _hasColors |= mesh.Colors is not null;
-            if (triangle >= 0)
+            if (triangles is not null)
             {
-                var start = _vertices.Count;
-                for (var k = 0; k < 3; k++)
-                    AddVertex(mesh, t[triangle + k], toRoot, normalMatrix);
-                AddTriangle(start, 0, 1, 2, mirrored);
+                foreach (var triangle in triangles)
+                {
+                    var start = _vertices.Count;
+                    for (var k = 0; k < 3; k++)
+                        AddVertex(mesh, t[triangle + k], toRoot, normalMatrix);
+                    AddTriangle(start, 0, 1, 2, mirrored);
+                }
                 return;
             }
             var first = _vertices.Count;

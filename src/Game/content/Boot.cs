@@ -4,7 +4,11 @@ using ThrottleRush.Content.Audio;
 
 namespace ThrottleRush.Content;
 
-/// <summary>Where the game starts: reads the catalogues, loads the sound bank, registers the scenes and loads the start-up scene.</summary>
+/// <summary>
+/// Where the game starts: reads the catalogues, loads the sound bank, starts making the bike and
+/// rider models and the skies on a worker (ready long before the first level needs them) and
+/// compiling the game's code there, registers the scenes and loads the start-up scene.
+/// </summary>
 public static class Boot
 {
     public const string StartUpScene = "StartUp";
@@ -17,8 +21,17 @@ public static class Boot
         GameLayers.ConfigureCollisions();
         Templates.BikeTemplates.Attach(catalogues.Bikes);
         AudioSystem.For(world).Load(GameSounds.Bank);
+        _ = Task.Run(MakeAhead);
         world.Scenes.Register(StartUpScene, () => StartUp.Build(catalogues));
         world.Scenes.Register(SceneNames.Gameplay, GameplayScene.Build);
         world.Scenes.LoadScene(StartUpScene);
+    }
+
+    private static void MakeAhead()
+    {
+        Models.BikeModel.Prepare();
+        Models.RiderModel.Prepare(Models.RiderLooks.All.Concat(Models.Liveries.Rivals.Select(r => r.Rider)));
+        Skies.Prepare();
+        CodeWarmer.Compile(typeof(Boot).Assembly, typeof(World).Assembly);
     }
 }

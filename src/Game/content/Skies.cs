@@ -23,17 +23,23 @@ public static class Skies
         (Env.Pirate, Look("#1E88E5", "#BDE8FD", "#1565C0", "#FFF8E0", 0.25f, 10), 0.4f, 300f),
     ];
 
+    // Painted once, on a worker ahead (see Prepare) or on first use, whichever comes first.
+    private static readonly Lazy<Texture[]> Panoramas = new(() => [.. Looks.Select(l => SkyPanorama.Build(l.Look, 256, 128, l.Env + " Sky"))]);
+
+    /// <summary>Paints every panorama (on a worker, say), so building the sky catalogue waits for none.</summary>
+    public static void Prepare() => _ = Panoramas.Value;
+
     public static SkyBoxData Build()
     {
         var first = Looks[0];
         var data = new SkyBoxData();
-        foreach (var (env, look, exposure, rotation) in Looks)
+        for (var i = 0; i < Looks.Length; i++)
             data.skyboxes.Add(new SkyBoxData.EnvSkybox
             {
-                envType = env,
-                skybox = SkyPanorama.Build(look, 256, 128, env + " Sky"),
-                exposure = exposure,
-                rotation = rotation,
+                envType = Looks[i].Env,
+                skybox = Panoramas.Value[i],
+                exposure = Looks[i].Exposure,
+                rotation = Looks[i].Rotation,
             });
         data.defaultSkybox = SkyMaterial.Create(data.skyboxes[0].skybox!, first.Exposure, first.Rotation);
         return data;

@@ -27,6 +27,8 @@ public static class StartUp
         data.defaultColorData = catalogues.DefaultColors;
         data.dailyRewardData = catalogues.DailyRewards;
         data.bikesCustomizationData = catalogues.Customization;
+        // The level to be ridden first has its course made on a worker during the splash.
+        data.WhenLoaded(() => Templates.LevelTemplates.Prepare(data.gameData.currentLevel));
 
         var sounds = new GameObject("Sounds Manager").AddComponent<SoundsManager>();
         sounds.menuMusicEmitter = Emitters.Add(sounds.Transform, "Menu Music", SoundPaths.MenuMusic);

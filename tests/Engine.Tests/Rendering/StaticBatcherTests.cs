@@ -133,6 +133,73 @@ public sealed class StaticBatcherTests : IDisposable
         Assert.InRange(RenderWorld.Renderers.Count, materials.Length, 3 * materials.Length);
     }
 
+    [Fact]
+    public void A_level_built_dormant_from_a_template_is_merged_as_it_will_stand()
+    {
+        var template = new Template("Level", () =>
+        {
+            var level = new GameObject("Level");
+            for (var i = 0; i < 20; i++)
+                Prop(level.Transform, _stone, Primitives.Box(Vector3.One)).Transform.LocalPosition = new Vector3(i * 2 + 1, 0, 1);
+            Prop(level.Transform, _stone, Primitives.Box(Vector3.One)).GameObject.SetActive(false);
+            StaticBatcher.Combine(level);
+            return level;
+        });
+
+        template.Instantiate();
+
+        var drawn = Assert.Single(RenderWorld.Renderers);
+        Assert.Equal(20 * Primitives.Box(Vector3.One).Vertices.Length, drawn.Mesh!.Vertices.Length);
+    }
+
+    [Fact]
+    public void Props_far_apart_merge_cell_by_cell_and_a_road_longer_than_a_cell_is_cut_up_among_them()
+    {
+        var level = new GameObject("Level");
+        var props = Enumerable.Range(0, 4).Select(i => Prop(level.Transform, _stone, Primitives.Box(Vector3.One))).ToList();
+        for (var i = 0; i < props.Count; i++)
+            props[i].Transform.LocalPosition = new Vector3(10 + i * 250, 0, 10);
+        var road = Prop(level.Transform, _grass, Primitives.Box(new Vector3(1000, 0.2f, 8)));
+        road.Transform.LocalPosition = new Vector3(500, 0, 50);
+        var expected = WorldTriangles([.. props, road]);
+
+        var merged = StaticBatcher.Combine(level);
+
+        var stone = merged.Where(r => r.Material == _stone).ToList();
+        Assert.Equal(4, stone.Count);
+        // Each stands at the middle of its cell: 10, 260, 510 and 760 fall in cells 0, 2, 5 and 7.
+        Assert.Equal([50f, 250f, 550f, 750f], stone.Select(r => r.Transform.Position.X));
+        var grass = merged.Where(r => r.Material == _grass).ToList();
+        Assert.True(grass.Count > 1, "The road was not cut up.");
+        Assert.All(grass, r => Assert.InRange(BoundingSphere.Of(r.Mesh!, r.Transform.LocalToWorldMatrix).Radius, 1f, 600f));
+        // Every triangle is drawn where it stood, once.
+        var after = WorldTriangles(merged);
+        Assert.Equal(expected.Count, after.Count);
+        foreach (var (material, corners) in expected)
+            Assert.Contains(after, t => t.Material == material && t.Corners.Zip(corners).All(p => Vector3.Distance(p.First, p.Second) < 1e-2f));
+    }
+
+    [Fact]
+    public void A_cell_looks_from_each_distance_as_its_props_would()
+    {
+        var level = new GameObject("Level");
+        var plain = Primitives.Box(new Vector3(0.5f, 0.5f, 0.5f));
+        var lamp = Prop(level.Transform, _stone, Primitives.Sphere(0.5f, 12, 8));
+        lamp.Lods = [new MeshLod(100f, plain), new MeshLod(300f, null)];
+        var house = Prop(level.Transform, _stone, Primitives.Box(new Vector3(4, 4, 4)));
+        house.Lods = [new MeshLod(200f, plain)];
+        lamp.Transform.LocalPosition = new Vector3(10, 0, 10);
+        house.Transform.LocalPosition = new Vector3(20, 0, 10);
+
+        var merged = Assert.Single(StaticBatcher.Combine(level));
+
+        Assert.Equal([100f, 200f, 300f], merged.Lods.Select(l => l.From));
+        Assert.Equal(lamp.Mesh!.TriangleCount + house.Mesh!.TriangleCount, merged.Mesh!.TriangleCount);
+        Assert.Equal([plain.TriangleCount + house.Mesh.TriangleCount, 2 * plain.TriangleCount, plain.TriangleCount], merged.Lods.Select(l => l.Mesh!.TriangleCount));
+        // Merged renderers are not merged again.
+        Assert.Empty(StaticBatcher.Combine(level));
+    }
+
     private GameObject Level()
     {
         var level = new GameObject("Level");

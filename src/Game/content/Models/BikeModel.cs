@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Engine.Rendering;
 using ThrottleRush.Content.Models.Bikes;
 
@@ -10,8 +11,15 @@ namespace ThrottleRush.Content.Models;
 /// </summary>
 public static class BikeModel
 {
-    // Built on the main thread only, like every object.
-    private static readonly Dictionary<BikeStyle, ModelDesign> Designs = [];
+    // Made once a style, on a worker ahead (see Prepare) or on first use, whichever comes first.
+    private static readonly ConcurrentDictionary<BikeStyle, Lazy<ModelDesign>> Designs = new();
+
+    /// <summary>Makes every style's design (on a worker, say), so the first bikes made wait for none.</summary>
+    public static void Prepare()
+    {
+        foreach (var style in Enum.GetValues<BikeStyle>())
+            _ = Design(style);
+    }
 
     public static BikeModelParts Build(BikeStyle style, BikeLivery livery)
     {
@@ -54,18 +62,14 @@ public static class BikeModel
         };
     }
 
-    private static ModelDesign Design(BikeStyle style)
-    {
-        if (!Designs.TryGetValue(style, out var design))
-            Designs[style] = design = style switch
-            {
-                BikeStyle.Sports => SportsBike.Design(),
-                BikeStyle.Adventure => AdventureBike.Design(),
-                BikeStyle.Futuristic => FuturisticBike.Design(),
-                BikeStyle.Chopper => ChopperBike.Design(),
-                BikeStyle.Trail => TrailBike.Design(),
-                _ => throw new ArgumentOutOfRangeException(nameof(style), style, "No such bike style."),
-            };
-        return design;
-    }
+    private static ModelDesign Design(BikeStyle style) =>
+        Designs.GetOrAdd(style, s => new Lazy<ModelDesign>(() => s switch
+        {
+            BikeStyle.Sports => SportsBike.Design(),
+            BikeStyle.Adventure => AdventureBike.Design(),
+            BikeStyle.Futuristic => FuturisticBike.Design(),
+            BikeStyle.Chopper => ChopperBike.Design(),
+            BikeStyle.Trail => TrailBike.Design(),
+            _ => throw new ArgumentOutOfRangeException(nameof(style), style, "No such bike style."),
+        })).Value;
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Numerics;
 using Engine.Animation;
 using Engine.Rendering;
@@ -35,16 +36,23 @@ public static class RiderModel
         (HumanBodyBones.RightFoot, HumanBodyBones.RightLowerLeg, new(0.1f, 0.08f, 0f)),
     ];
 
-    // Built on the main thread only, like every object.
-    private static readonly Dictionary<RiderLook, ModelDesign> Designs = [];
+    // Made once a look, on a worker ahead (see Prepare) or on first use, whichever comes first.
+    private static readonly ConcurrentDictionary<RiderLook, Lazy<ModelDesign>> Designs = new();
+
+    /// <summary>Makes the design of each look (on a worker, say), so the first riders made wait for none.</summary>
+    public static void Prepare(IEnumerable<RiderLook> looks)
+    {
+        foreach (var look in looks)
+            _ = DesignOf(look);
+    }
 
     public static RiderParts Build(RiderLook look)
     {
-        if (!Designs.TryGetValue(look, out var design))
-            Designs[look] = design = Design(look);
-        var (root, nodes) = design.Instantiate(_ => ModelMaterials.Trim);
+        var (root, nodes) = DesignOf(look).Instantiate(_ => ModelMaterials.Trim);
         return new RiderParts(root, Enum.GetValues<HumanBodyBones>().ToDictionary(b => b, b => nodes[b.ToString()]));
     }
+
+    private static ModelDesign DesignOf(RiderLook look) => Designs.GetOrAdd(look, l => new Lazy<ModelDesign>(() => Design(l))).Value;
 
     private static ModelDesign Design(RiderLook look)
     {

@@ -4,6 +4,7 @@ using Engine.Maths;
 using Engine.Objects;
 using Engine.Physics;
 using Engine.Rendering;
+using Engine.Runtime;
 using ThrottleRush.Content.Levels.Building;
 using ThrottleRush.Content.Levels.Courses;
 using ThrottleRush.Content.Levels.Design;
@@ -19,11 +20,20 @@ public static class LevelTemplates
 
     public static List<Template> All() => [.. Courses.All.Select(For)];
 
-    public static Template For(CourseDesign design) => new($"Level {design.Environment}", () => Build(design));
+    /// <summary>A level's template; preparing it makes its course ahead on a worker.</summary>
+    public static Template For(CourseDesign design) =>
+        new($"Level {design.Environment}", () => Build(design), () => World.Current.Local<CoursesAhead>().Prepare(design));
+
+    /// <summary>Starts making the course of the level at this index ahead, if there is one.</summary>
+    public static void Prepare(int level)
+    {
+        if (level >= 0 && level < Courses.All.Count)
+            World.Current.Local<CoursesAhead>().Prepare(Courses.All[level]);
+    }
 
     private static GameObject Build(CourseDesign design)
     {
-        var parts = CourseBuilder.Build(design);
+        var parts = CourseBuilder.Build(World.Current.Local<CoursesAhead>().Take(design));
         var root = parts.Root;
 
         var level = root.AddComponent<Level>();
@@ -37,8 +47,12 @@ public static class LevelTemplates
         root.AddComponent<LevelLighting>();
 
         parts.Road.Layer = GameLayers.Ground;
-        parts.Road.AddComponent<MeshCollider>().Mesh = parts.Road.GetComponent<MeshRenderer>()?.Mesh;
-        MakeStatic(parts.Road);
+        var ground = parts.Road.AddComponent<MeshCollider>();
+        ground.Prebaked = parts.RoadTriangles;
+        ground.Mesh = parts.Road.GetComponent<MeshRenderer>()?.Mesh;
+        foreach (var renderer in parts.MergedRenderers)
+            renderer.Enabled = false;
+        parts.Merged.Attach(root);
         MakeStatic(parts.Scenery);
         StaticBatcher.Combine(root);
 

@@ -19,13 +19,12 @@ public static class RiderAssembly
     /// <summary>The box of a bike with its rider, for the collider and for what the bike may touch.</summary>
     public static readonly Vector3 BodySize = new(0.7f, 1.4f, 2.1f);
 
-    // From this far away bike and rider are drawn as one still model in the riding pose, a mesh a
-    // material, with detail below this size left out: a few pixels, and a handful of draws.
-    private const float FarDistance = 30f;
+    // Far away bike and rider are one still model with detail below this size left out: a few pixels.
     private const float FarDetail = 0.02f;
 
-    // Made once for each bike style and rider look, in the order their materials first come; built on the main thread only, like every object.
-    private static readonly Dictionary<(BikeStyle, RiderLook), Mesh[]> FarMeshes = [];
+    // Made on a worker once for each bike style and rider look, a mesh for each material in the order
+    // they first come; asked for on the main thread only, like every object.
+    private static readonly Dictionary<(BikeStyle, RiderLook), Task<Mesh[]>> FarMeshes = [];
 
     public sealed record Assembled(GameObject Root, PathMover Mover, BikeModelParts Bike, RiderParts Rider, BoxCollider Collider);
 
@@ -104,7 +103,7 @@ public static class RiderAssembly
         follower.shadow = renderer;
     }
 
-    // The model's pieces each show nothing from far away, where one still model a material stands in for them.
+    // The model's still far model, made once for its style and look and put in place once made.
     private static void FarModel(Transform model, BikeStyle style, RiderLook look)
     {
         var pieces = new List<MeshRenderer>();
@@ -112,25 +111,23 @@ public static class RiderAssembly
         pieces.RemoveAll(p => !Shown(p.Transform, model));
         var materials = pieces.Select(p => p.Material!).Distinct().ToList();
         if (!FarMeshes.TryGetValue((style, look), out var meshes))
-            FarMeshes[(style, look)] = meshes = [.. materials.Select(m => Merged(model, pieces.Where(p => p.Material == m), $"{style} {look.Name} far {m.Name}"))];
-        foreach (var piece in pieces)
-            (piece.Lods, piece.LodFrom) = ([.. piece.Lods, new MeshLod(FarDistance, null)], model);
-        for (var i = 0; i < materials.Count; i++)
         {
-            var far = new GameObject("Far " + materials[i].Name);
-            far.Transform.SetParent(model, worldPositionStays: false);
-            var renderer = far.AddComponent<MeshRenderer>();
-            (renderer.Material, renderer.Lods, renderer.LodFrom) = (materials[i], [new MeshLod(FarDistance, meshes[i])], model);
+            var toModel = model.WorldToLocalMatrix;
+            var posed = materials.Select(m => pieces.Where(p => p.Material == m).Select(p => (p.Mesh!, p.Transform.LocalToWorldMatrix * toModel)).ToArray()).ToArray();
+            var names = materials.Select(m => $"{style} {look.Name} far {m.Name}").ToArray();
+            FarMeshes[(style, look)] = meshes = Task.Run(() => posed.Select((parts, i) => Merged(parts, names[i])).ToArray());
         }
+        model.GameObject.AddComponent<FarModel>().Attach(pieces, materials, meshes);
     }
 
-    private static Mesh Merged(Transform model, IEnumerable<MeshRenderer> pieces, string name)
+    private static Mesh Merged((Mesh Mesh, Matrix4x4 ToModel)[] parts, string name)
     {
         var merged = new MeshBuilder();
-        var toModel = model.WorldToLocalMatrix;
-        foreach (var piece in pieces)
-            merged.Append(piece.Mesh!, piece.Transform.LocalToWorldMatrix * toModel);
-        return MeshSimplifier.Simplified(merged.Build(name), FarDetail, name: name);
+        foreach (var (mesh, toModel) in parts)
+            merged.Append(mesh, toModel);
+        var far = MeshSimplifier.Simplified(merged.Build(name), FarDetail, name: name);
+        _ = far.Faceted;
+        return far;
     }
 
     // Active itself and under active parents up to the model (a hidden decal is left out).

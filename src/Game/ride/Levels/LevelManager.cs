@@ -85,6 +85,8 @@ public sealed class LevelManager : Component
         level.path = coursePath;
         SpawnBike();
         SpawnAIBikes();
+        // The next level's course is made on a worker while this one is raced.
+        levelsPrefab.Prepare(gamedata.currentLevel + 1);
     }
 
     public void SpawnBike()

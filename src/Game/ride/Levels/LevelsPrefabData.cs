@@ -8,6 +8,13 @@ public sealed class LevelsPrefabData
 {
     public List<Template> levels = [];
 
+    /// <summary>Starts the template of the level at this index getting ready, when there is one (past the last, which comes is not known yet).</summary>
+    public void Prepare(int index)
+    {
+        if (index >= 0 && index < levels.Count)
+            levels[index].Prepare();
+    }
+
     /// <summary>The level's template; past the last one, a random template each time.</summary>
     public Template? GetLevel(int index)
     {

@@ -1,6 +1,5 @@
 using Engine.Maths;
 using Engine.Objects;
-using Engine.Paths;
 using Engine.Rendering;
 using ThrottleRush.Content.Levels.Design;
 using ThrottleRush.Content.Levels.Environments;
@@ -9,50 +8,48 @@ namespace ThrottleRush.Content.Levels.Building;
 
 /// <summary>
 /// Builds a level's objects from its design: the way points, the road along the path through
-/// them, the land, the track objects, the start and finish furniture and the environment's props.
+/// them, the land, the track objects, the start and finish furniture and the environment's props,
+/// from the course's geometry (made here, or ahead on a worker, see <see cref="CourseGeometry"/>).
 /// </summary>
 public static class CourseBuilder
 {
-    public static CourseParts Build(CourseDesign design) => Build(design, EnvironmentStyles.For(design.Environment));
+    public static CourseParts Build(CourseDesign design) => Build(CourseGeometry.Make(design));
 
-    public static CourseParts Build(CourseDesign design, EnvironmentStyle style)
+    public static CourseParts Build(CourseDesign design, EnvironmentStyle style) => Build(CourseGeometry.Make(design, style));
+
+    public static CourseParts Build(CourseGeometry geometry)
     {
+        var course = geometry.Course;
+        var design = course.Design;
         var root = new GameObject($"Level {design.Environment}");
-        var layout = new CourseLayout(design);
-        var wayPoints = layout.WayPoints();
 
         var wayPointRoot = Child("Way Points", root.Transform);
-        var transforms = new List<Transform>(wayPoints.Count);
-        foreach (var (_, point) in wayPoints)
+        var transforms = new List<Transform>(geometry.WayPoints.Count);
+        foreach (var (_, point) in geometry.WayPoints)
         {
             var t = Child($"Way Point {transforms.Count}", wayPointRoot.Transform).Transform;
             t.Position = point;
             transforms.Add(t);
         }
-        var path = BezierPath.FromPoints([.. wayPoints.Select(w => w.Point)])
-            ?? throw new InvalidOperationException($"The {design.Environment} course makes no path.");
-        var course = new Course(design, style, layout, [.. wayPoints.Select(w => w.Distance)], path);
 
-        // Road, land and props all take their colours from their faces: one material lets them merge.
-        var sceneryMaterial = new Material("Scenery", Color.White);
+        var material = geometry.Material;
         var road = Child("Road", root.Transform);
-        Draw(road, RoadBuilder.Build(course), sceneryMaterial);
-
         var scenery = Child("Scenery", root.Transform);
-        var land = new Land(course);
-        Draw(Child("Land", scenery.Transform), land.BuildMesh(), sceneryMaterial);
-        Draw(Child("Floor", scenery.Transform), land.BuildFloor(), sceneryMaterial);
+        List<MeshRenderer> merged =
+        [
+            Draw(road, geometry.Road, material),
+            Draw(Child("Land", scenery.Transform), geometry.LandMesh, material),
+            Draw(Child("Floor", scenery.Transform), geometry.Floor, material),
+        ];
 
-        var kit = style.Kit();
-        var taken = new Footprints();
         var trackObjects = Child("Track Objects", root.Transform);
-        var track = new TrackBuilder(course, land, kit, taken, trackObjects.Transform, scenery.Transform, sceneryMaterial);
+        var track = new TrackBuilder(course, geometry.Land, geometry.Kit, trackObjects.Transform, scenery.Transform, material);
         var places = track.Build();
         var (line, lineSize, finishCamera, confetti) = track.FinishPoses(root.Transform);
 
         var props = Child("Props", scenery.Transform);
-        new ScenerySpreader(course, land, new RoadIndex(course), taken, sceneryMaterial, props.Transform)
-            .Spread(kit.Props, new Random(design.Seed));
+        ScenerySpreader.Place(geometry.Props, material, props.Transform);
+        props.GetComponentsInChildren(merged, includeInactive: true);
 
         return new CourseParts
         {
@@ -60,7 +57,7 @@ public static class CourseBuilder
             Road = road,
             Scenery = scenery,
             WayPoints = transforms,
-            Path = path,
+            Path = geometry.Path,
             SpawnPoint = StartPose("Spawn Point", course, root.Transform),
             RivalSpawnPoint = StartPose("Rival Spawn Point", course, root.Transform),
             FinishLine = line,
@@ -70,8 +67,11 @@ public static class CourseBuilder
             Confetti = confetti,
             Places = places,
             DeviationValue = design.DeviationValue,
-            Style = style,
-            SceneryMaterial = sceneryMaterial,
+            Style = geometry.Style,
+            SceneryMaterial = material,
+            Merged = geometry.Merged,
+            MergedRenderers = merged,
+            RoadTriangles = geometry.RoadTriangles,
         };
     }
 
@@ -91,10 +91,11 @@ public static class CourseBuilder
         return go;
     }
 
-    private static void Draw(GameObject go, Mesh mesh, Material material)
+    private static MeshRenderer Draw(GameObject go, Mesh mesh, Material material)
     {
         var renderer = go.AddComponent<MeshRenderer>();
         renderer.Mesh = mesh;
         renderer.Material = material;
+        return renderer;
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Objects;
 using Engine.Paths;
+using Engine.Physics;
 using Engine.Rendering;
 using ThrottleRush.Content.Levels.Environments;
 
@@ -50,6 +51,13 @@ public sealed record CourseParts
     public required float DeviationValue { get; init; }
     public required EnvironmentStyle Style { get; init; }
     public required Material SceneryMaterial { get; init; }
+
+    /// <summary>The road, the land, the floor and the props merged cell by cell, made to stand in for <see cref="MergedRenderers"/>.</summary>
+    public required StaticBatch Merged { get; init; }
+    public required IReadOnlyList<MeshRenderer> MergedRenderers { get; init; }
+
+    /// <summary>The road's triangles baked for its collider, for a level standing at the origin.</summary>
+    public required BakedTriangles RoadTriangles { get; init; }
 }
 
 /// <summary>Every track object of a level, in course order within each kind.</summary>

@@ -9,9 +9,10 @@ namespace ThrottleRush.Content.Levels.Building;
 /// <summary>
 /// Scatters an environment's props along both sides of the course, rule by rule, on the land and
 /// clear of the road, the gaps and each other. The same seed scatters them the same way. Further
-/// off each prop is plainer, and a small one goes once it would be a few pixels across.
+/// off each prop is plainer, and a small one goes once it would be a few pixels across. Where
+/// they go is worked out without making objects (on any thread); <see cref="Place"/> makes them.
 /// </summary>
-public sealed class ScenerySpreader(Course course, Land land, RoadIndex road, Footprints taken, Material material, Transform parent)
+public sealed class ScenerySpreader(Course course, Land land, RoadIndex road, Footprints taken)
 {
     private const float RoadMargin = 1.5f;
     private const float GapMargin = 6f;
@@ -25,10 +26,10 @@ public sealed class ScenerySpreader(Course course, Land land, RoadIndex road, Fo
     private static readonly (float Size, float From)[] Gone = [(1.5f, 300f), (4f, 600f)];
 
     private readonly Dictionary<Mesh, MeshLod[]> _lods = [];
+    private readonly List<PropPlacement> _placed = [];
 
-    public int Placed { get; private set; }
-
-    public void Spread(IReadOnlyList<PropRule> rules, Random random)
+    /// <summary>Where each prop goes, rule by rule.</summary>
+    public IReadOnlyList<PropPlacement> Spread(IReadOnlyList<PropRule> rules, Random random)
     {
         // Big props first, so the small ones fill in round them.
         foreach (var rule in rules.OrderByDescending(r => r.Radius))
@@ -37,6 +38,25 @@ public sealed class ScenerySpreader(Course course, Land land, RoadIndex road, Fo
                 SpreadEvenly(rule, random);
             else
                 Scatter(rule, random);
+        }
+        return _placed;
+    }
+
+    /// <summary>Each prop as a static object under the parent, drawn with the material.</summary>
+    public static void Place(IEnumerable<PropPlacement> props, Material material, Transform parent)
+    {
+        foreach (var placed in props)
+        {
+            var prop = new GameObject(placed.Name);
+            prop.Transform.SetParent(parent, worldPositionStays: false);
+            prop.Transform.LocalPosition = placed.Position;
+            prop.Transform.LocalRotation = Euler.FromDegrees(0, placed.YawDegrees, 0);
+            prop.Transform.LocalScale = new Vector3(placed.Scale);
+            var renderer = prop.AddComponent<MeshRenderer>();
+            renderer.Mesh = placed.Mesh;
+            renderer.Material = material;
+            renderer.Lods = placed.Lods;
+            renderer.Static = true;
         }
     }
 
@@ -104,17 +124,8 @@ public sealed class ScenerySpreader(Course course, Land land, RoadIndex road, Fo
             _ => (float)random.NextDouble() * 360f,
         };
         var mesh = rule.Variants[random.Next(rule.Variants.Count)];
-        var prop = new GameObject(rule.Name);
-        prop.Transform.SetParent(parent, worldPositionStays: false);
-        prop.Transform.LocalPosition = new Vector3(spot.X, height, spot.Z);
-        prop.Transform.LocalRotation = Euler.FromDegrees(0, yaw, 0);
-        prop.Transform.LocalScale = new Vector3(scale);
-        var renderer = prop.AddComponent<MeshRenderer>();
-        renderer.Mesh = mesh;
-        renderer.Material = material;
-        renderer.Lods = LodsOf(mesh);
+        _placed.Add(new PropPlacement(rule.Name, mesh, LodsOf(mesh), new Vector3(spot.X, height, spot.Z), yaw, scale));
         taken.Take(spot, radius);
-        Placed++;
         return true;
     }
 
@@ -137,4 +148,11 @@ public sealed class ScenerySpreader(Course course, Land land, RoadIndex road, Fo
     }
 
     private static int[] Sides(PropRule rule) => rule.Side == 0 ? [-1, 1] : [rule.Side];
+}
+
+/// <summary>One prop as the spreader placed it: its kind's name, its mesh and plainer looks, where it stands, its heading and its size.</summary>
+public sealed record PropPlacement(string Name, Mesh Mesh, MeshLod[] Lods, Vector3 Position, float YawDegrees, float Scale)
+{
+    /// <summary>Its place in the level's space, as its object stands.</summary>
+    public Matrix4x4 Pose => Matrix4x4.CreateScale(Scale) * Matrix4x4.CreateFromQuaternion(Euler.FromDegrees(0, YawDegrees, 0)) * Matrix4x4.CreateTranslation(Position);
 }

@@ -11,9 +11,11 @@ namespace ThrottleRush.Content.Levels.Building;
 
 /// <summary>
 /// Builds the track objects at their places (jumps, blockers, fall zones, obstacle stacks, gates,
-/// signs, water, the plaza's zones) and the furniture of the start and the finish.
+/// signs, water, the plaza's zones) and the furniture of the start and the finish. The ground
+/// they stand on is claimed first, on its own (see <see cref="ClaimGround"/>), so props can be
+/// placed round it before any object is made.
 /// </summary>
-public sealed class TrackBuilder(Course course, Land land, SceneryKit kit, Footprints taken, Transform track, Transform scenery, Material material)
+public sealed class TrackBuilder(Course course, Land land, SceneryKit kit, Transform track, Transform scenery, Material material)
 {
     /// <summary>The start line, just ahead of the front of the grid.</summary>
     public const float StartLine = 26f;
@@ -68,24 +70,63 @@ public sealed class TrackBuilder(Course course, Land land, SceneryKit kit, Footp
 
         var camera = new GameObject("Finish Camera Pose").Transform;
         camera.SetParent(root, worldPositionStays: false);
-        var beside = course.Frame(d + FinishCameraAhead);
-        var from = beside.Across(course.RoadOuter(beside.Distance) + FinishCameraAside) + Vector3.UnitY * FinishCameraHeight;
-        var target = course.Frame(d).Position + Vector3.UnitY * 1.2f;
+        var (from, target) = FinishView(course);
         camera.Position = from;
         camera.Rotation = Euler.LookRotation(target - from, Vector3.UnitY);
-        // Nothing may stand between the camera and the line.
-        for (var t = 0f; t <= 1f; t += 0.1f)
-            taken.Take(Vector3.Lerp(from, target, t), 4f);
 
         var confetti = Pose(new GameObject("Confetti"), root, d, 0f, TrackModels.ArchHeight + 3f);
         return (line.Transform, size, camera, confetti.Transform);
     }
 
+    /// <summary>
+    /// The ground the track's furniture stands on, which no prop may take: the pillars of the
+    /// gantry, the arch and the gates, the signs, and the finish camera's view of the line.
+    /// </summary>
+    public static void ClaimGround(Course course, Land land, Footprints taken)
+    {
+        TakePillars(course, taken, StartLine, GantryHalfSpan(course), 2f);
+        foreach (var distance in course.Design.Gates)
+        {
+            var d = course.ToPath(distance);
+            TakePillars(course, taken, d, GateHalfSpan(course, d), 1.5f);
+        }
+        foreach (var place in course.Design.Signs)
+            taken.Take(SignSpot(course, land, place).Position, 5f);
+        TakePillars(course, taken, course.FinishDistance, ArchHalfSpan(course), 3f);
+        // Nothing may stand between the finish camera and the line.
+        var (from, target) = FinishView(course);
+        for (var t = 0f; t <= 1f; t += 0.1f)
+            taken.Take(Vector3.Lerp(from, target, t), 4f);
+    }
+
+    private static float GantryHalfSpan(Course course) => course.RoadOuter(StartLine) + 1.2f;
+
+    private static float GateHalfSpan(Course course, float d) => course.RoadOuter(d) + 1.2f;
+
+    private static float ArchHalfSpan(Course course) => course.RoadOuter(course.FinishDistance) + 1.6f;
+
+    // Beside the line a little past it, looking back at the riders crossing.
+    private static (Vector3 From, Vector3 Target) FinishView(Course course)
+    {
+        var d = course.FinishDistance;
+        var beside = course.Frame(d + FinishCameraAhead);
+        var from = beside.Across(course.RoadOuter(beside.Distance) + FinishCameraAside) + Vector3.UnitY * FinishCameraHeight;
+        return (from, course.Frame(d).Position + Vector3.UnitY * 1.2f);
+    }
+
+    // A sign's place: beside the road on its side, its panel up on its post.
+    private static (float D, float Offset, CourseFrame Frame, Vector3 Position) SignSpot(Course course, Land land, SidePlace place)
+    {
+        var d = course.ToPath(place.Distance);
+        var offset = place.Side * (course.RoadOuter(d) + 5f);
+        var f = course.Frame(d);
+        return (d, offset, f, f.Across(offset) with { Y = land.HeightAt(d, offset) + SignHeight });
+    }
+
     private void StartFurniture()
     {
-        var gantry = Static("Start Gantry", TrackModels.StartGantry(_style, course.RoadOuter(StartLine) + 1.2f));
+        var gantry = Static("Start Gantry", TrackModels.StartGantry(_style, GantryHalfSpan(course)));
         Pose(gantry, scenery, StartLine, 0f, 0f);
-        TakePillars(StartLine, course.RoadOuter(StartLine) + 1.2f, 2f);
 
         var paint = new ModelBuilder();
         foreach (var (distance, deviation) in Grid.Append((RideTuning.StartDistance, 0f)))
@@ -117,11 +158,8 @@ public sealed class TrackBuilder(Course course, Land land, SceneryKit kit, Footp
 
     private GameObject FinishArch()
     {
-        var d = course.FinishDistance;
-        var halfSpan = course.RoadOuter(d) + 1.6f;
-        var arch = Static("Finish Arch", TrackModels.FinishArch(_style, halfSpan));
-        Pose(arch, scenery, d, 0f, 0f);
-        TakePillars(d, halfSpan, 3f);
+        var arch = Static("Finish Arch", TrackModels.FinishArch(_style, ArchHalfSpan(course)));
+        Pose(arch, scenery, course.FinishDistance, 0f, 0f);
         return arch;
     }
 
@@ -282,7 +320,7 @@ public sealed class TrackBuilder(Course course, Land land, SceneryKit kit, Footp
     private GatePiece Gate(float distance)
     {
         var d = course.ToPath(distance);
-        var halfSpan = course.RoadOuter(d) + 1.2f;
+        var halfSpan = GateHalfSpan(course, d);
         var lift = ZoneHeight / 2f;
         var gate = Pose(new GameObject("Gate"), track, d, 0f, lift);
         var frame = new GameObject("Gate Frame");
@@ -293,7 +331,6 @@ public sealed class TrackBuilder(Course course, Land land, SceneryKit kit, Footp
         board.Transform.SetParent(gate.Transform, worldPositionStays: false);
         board.Transform.LocalPosition = new Vector3(0, GateClearance - lift, 0);
         Renderer(board, TrackModels.GateBoard(_style, halfSpan - 1.2f, GateBoardHeight), material);
-        TakePillars(d, halfSpan, 1.5f);
         return new GatePiece(new TrackPiece(d, 0f, gate, new Vector3(2f * halfSpan, ZoneHeight, 3f)), board.Transform);
     }
 
@@ -314,20 +351,16 @@ public sealed class TrackBuilder(Course course, Land land, SceneryKit kit, Footp
         var panelMaterial = new Material("Sign Panel", _style.Accent);
         foreach (var place in course.Design.Signs)
         {
-            var d = course.ToPath(place.Distance);
-            var offset = place.Side * (course.RoadOuter(d) + 5f);
-            var f = course.Frame(d);
-            var ground = land.HeightAt(d, offset);
+            var (d, offset, f, position) = SignSpot(course, land, place);
             var sign = new GameObject("Scrolling Sign");
             sign.Transform.SetParent(track, worldPositionStays: false);
-            sign.Transform.Position = f.Across(offset) with { Y = ground + SignHeight };
+            sign.Transform.Position = position;
             sign.Transform.Rotation = Euler.FromDegrees(0, f.YawDegrees + place.Side * 20f, 0);
             var frame = new GameObject("Sign Frame");
             frame.Transform.SetParent(sign.Transform, worldPositionStays: false);
             frame.Transform.LocalPosition = new Vector3(0, -SignHeight, 0);
             Renderer(frame, TrackModels.SignFrame(_style, SignPanel, SignHeight), material);
             var panel = Renderer(sign, TrackModels.Surface("Sign Panel", SignPanel, Color.White, -Vector3.UnitZ), panelMaterial);
-            taken.Take(sign.Transform.Position, 5f);
             _scrollers.Add(new ScrollerPiece(new TrackPiece(d, offset, sign, new Vector3(SignPanel.X, SignPanel.Y, 0.2f)), panel, new Vector2(0.25f, 0f)));
         }
         if (land.SeaHeight is { } sea)
@@ -344,7 +377,7 @@ public sealed class TrackBuilder(Course course, Land land, SceneryKit kit, Footp
     private TrackPiece Volume(string name, float d, float offset, float lift, Vector3 size) =>
         new(d, offset, Pose(new GameObject(name), track, d, offset, lift), size);
 
-    private void TakePillars(float d, float halfSpan, float radius)
+    private static void TakePillars(Course course, Footprints taken, float d, float halfSpan, float radius)
     {
         var f = course.Frame(d);
         taken.Take(f.Across(-halfSpan), radius);

@@ -1,0 +1,68 @@
+using System.Numerics;
+using Engine.Paths;
+using Engine.Physics;
+using Engine.Rendering;
+using ThrottleRush.Content.Levels.Design;
+using ThrottleRush.Content.Levels.Environments;
+
+namespace ThrottleRush.Content.Levels.Building;
+
+/// <summary>
+/// Everything of a level's course that is not an object, made on any thread: the path through the
+/// way points and the course along it, the land, the meshes of the road, the land and the floor,
+/// the environment's props and where each stands, all of these merged cell by cell for drawing
+/// (see <see cref="StaticBatcher"/>), and the road baked for its collider. The objects are made
+/// from it quickly.
+/// </summary>
+public sealed class CourseGeometry
+{
+    private CourseGeometry(CourseDesign design, EnvironmentStyle style)
+    {
+        Style = style;
+        Layout = new CourseLayout(design);
+        WayPoints = Layout.WayPoints();
+        Path = BezierPath.FromPoints([.. WayPoints.Select(w => w.Point)])
+            ?? throw new InvalidOperationException($"The {design.Environment} course makes no path.");
+        Course = new Course(design, style, Layout, [.. WayPoints.Select(w => w.Distance)], Path);
+        Land = new Land(Course);
+        Kit = style.Kit();
+        Road = RoadBuilder.Build(Course);
+        LandMesh = Land.BuildMesh();
+        Floor = Land.BuildFloor();
+
+        var taken = new Footprints();
+        TrackBuilder.ClaimGround(Course, Land, taken);
+        Props = new ScenerySpreader(Course, Land, new RoadIndex(Course), taken).Spread(Kit.Props, new Random(design.Seed));
+
+        StaticPiece Whole(Mesh mesh) => new(mesh, Matrix4x4.Identity, Material, []);
+        Merged = StaticBatcher.Merge([Whole(Road), Whole(LandMesh), Whole(Floor), .. Props.Select(p => new StaticPiece(p.Mesh, p.Pose, Material, p.Lods))],
+            $"Level {design.Environment}");
+        Merged.MakeFaceted();
+        RoadTriangles = BakedTriangles.Of(Road, Matrix4x4.Identity);
+    }
+
+    public EnvironmentStyle Style { get; }
+    public CourseLayout Layout { get; }
+    public IReadOnlyList<(float Distance, Vector3 Point)> WayPoints { get; }
+    public BezierPath Path { get; }
+    public Course Course { get; }
+    public Land Land { get; }
+    public SceneryKit Kit { get; }
+    public Mesh Road { get; }
+    public Mesh LandMesh { get; }
+    public Mesh Floor { get; }
+    public IReadOnlyList<PropPlacement> Props { get; }
+
+    /// <summary>Road, land, floor and props take their colours from their faces: one material for all lets them merge.</summary>
+    public Material Material { get; } = new("Scenery", Color.White);
+
+    /// <summary>Road, land, floor and props merged cell by cell, to stand in for their own renderers.</summary>
+    public StaticBatch Merged { get; }
+
+    /// <summary>The road baked for its collider where a level built at the origin has it.</summary>
+    public BakedTriangles RoadTriangles { get; }
+
+    public static CourseGeometry Make(CourseDesign design) => Make(design, EnvironmentStyles.For(design.Environment));
+
+    public static CourseGeometry Make(CourseDesign design, EnvironmentStyle style) => new(design, style);
+}
