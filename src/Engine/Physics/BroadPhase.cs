@@ -13,6 +13,8 @@ internal sealed class BroadPhase
 {
     private const float CellSize = 8f;
     private const int MostCells = 256;
+    // Room made up front for a busy ride (a pack of riders, a jump's sweep), so a look allocates nothing.
+    private const int PreparedCells = 512;
 
     private static readonly Comparison<Collider> ByOrder = (a, b) => a.Order.CompareTo(b.Order);
 
@@ -78,10 +80,16 @@ internal sealed class BroadPhase
     /// </summary>
     private sealed class Grid
     {
-        private readonly Dictionary<(int, int), List<Collider>> _cells = [];
-        private readonly Stack<List<Collider>> _spare = [];
-        private readonly List<Collider> _wide = [];
-        private readonly Dictionary<Collider, (int X0, int Z0, int X1, int Z1)> _placed = [];
+        private readonly Dictionary<(int, int), List<Collider>> _cells = new(PreparedCells);
+        private readonly Stack<List<Collider>> _spare = new(PreparedCells);
+        private readonly List<Collider> _wide = new(PreparedCells);
+        private readonly Dictionary<Collider, (int X0, int Z0, int X1, int Z1)> _placed = new(PreparedCells);
+
+        public Grid()
+        {
+            for (var i = 0; i < PreparedCells; i++)
+                _spare.Push(new List<Collider>(8));
+        }
 
         public void Place(Collider collider, Bounds box)
         {

@@ -27,8 +27,9 @@ internal sealed class PhysicsWorld : ILoopSystem
     private readonly List<Collider> _static = [];
     private readonly List<Rigidbody> _bodies = [];
     private readonly List<Collider>[] _movingByLayer = Enumerable.Range(0, 32).Select(_ => new List<Collider>()).ToArray();
-    private readonly List<Collider> _nearStatic = [];
-    private readonly List<Collider> _nearMoving = [];
+    // Room for what a crowd and a whole road ask for, so a look allocates nothing.
+    private readonly List<Collider> _nearStatic = new(256);
+    private readonly List<Collider> _nearMoving = new(256);
     private readonly BroadPhase _broad = new();
     private readonly ContactManifold _manifold = new();
     private readonly ContactGenerator _generator = new();
