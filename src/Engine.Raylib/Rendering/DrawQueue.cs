@@ -25,6 +25,8 @@ internal sealed class DrawQueue
 
     private static readonly Comparison<DrawItem> BackToFront = (a, b) => b.Depth.CompareTo(a.Depth);
 
+    private const int KeepEvery = 8;
+
     // Room for a busy view from the start, so a crowd first coming into sight mid-race allocates nothing.
     private const int PreparedItems = 1024;
 
@@ -48,9 +50,13 @@ internal sealed class DrawQueue
             if (renderer.Material is not { } material)
                 continue;
             var faceted = shaders.DrawsFaceted(material);
-            Keep(renderer.Mesh, faceted, meshes, frame);
-            foreach (var lod in renderer.Lods)
-                Keep(lod.Mesh, faceted, meshes, frame);
+            // Each renderer's turn to be kept comes round every few frames, well within the cache's patience.
+            if ((i + frame) % KeepEvery == 0)
+            {
+                Keep(renderer.Mesh, faceted, meshes, frame);
+                foreach (var lod in renderer.Lods)
+                    Keep(lod.Mesh, faceted, meshes, frame);
+            }
             if (sight.Shown(renderer, out var model, out var bounds) is not { } mesh)
                 continue;
             Add(new DrawItem(meshes.Get(mesh, faceted, frame), material, renderer.Opacity, model, RuntimeHelpers.GetHashCode(material), Vector3.Dot(bounds.Centre - eye, forward)));
