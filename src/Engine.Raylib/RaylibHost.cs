@@ -66,6 +66,8 @@ public sealed class RaylibHost(World world, WindowSettings? settings = null)
             Console.Error.WriteLine($"{_settings.Title} needs a display: the window could not be opened.");
             return 1;
         }
+        // The back end's code is compiled on a worker while the first scenes are light.
+        _ = Task.Run(() => CodeWarmer.Compile(typeof(RaylibHost).Assembly));
         var renderer = _renderer = new SceneRenderer();
         var ui = _ui = new UIRenderer();
         using var clicks = QuickClicks.Open();

@@ -57,9 +57,9 @@ internal sealed class DrawQueue
                 foreach (var lod in renderer.Lods)
                     Keep(lod.Mesh, faceted, meshes, frame);
             }
-            if (sight.Shown(renderer, out var model, out var bounds) is not { } mesh)
+            if (sight.Shown(renderer, out var model, out var bounds) is not { } mesh || meshes.Get(mesh, faceted, frame) is not { } gpu)
                 continue;
-            Add(new DrawItem(meshes.Get(mesh, faceted, frame), material, renderer.Opacity, model, RuntimeHelpers.GetHashCode(material), Vector3.Dot(bounds.Centre - eye, forward)));
+            Add(new DrawItem(gpu, material, renderer.Opacity, model, RuntimeHelpers.GetHashCode(material), Vector3.Dot(bounds.Centre - eye, forward)));
         }
         var view = ViewBasis.Of(camera);
         var effects = RenderWorld.ParticleEffects;

@@ -25,8 +25,16 @@ internal sealed class ModelDesign(
 
     public string Name { get; } = name;
 
-    private readonly Dictionary<Mesh, Mesh> _plainer = rootMeshes.Concat(parts.SelectMany(p => p.Meshes))
-        .ToDictionary(m => m.Mesh, m => MeshSimplifier.Simplified(m.Mesh, PlainerDetail));
+    private readonly Dictionary<Mesh, Mesh> _plainer = Faceted(rootMeshes.Concat(parts.SelectMany(p => p.Meshes))
+        .ToDictionary(m => m.Mesh, m => MeshSimplifier.Simplified(m.Mesh, PlainerDetail)));
+
+    // Faceted where the design is made (on a worker, as a rule), so the first draw of a copy need not.
+    private static Dictionary<Mesh, Mesh> Faceted(Dictionary<Mesh, Mesh> plainer)
+    {
+        foreach (var (mesh, plain) in plainer)
+            (_, _) = (mesh.Faceted, plain.Faceted);
+        return plainer;
+    }
 
     /// <summary>
     /// A fresh object tree: the root, a child per part (a part's mesh pieces are children named
