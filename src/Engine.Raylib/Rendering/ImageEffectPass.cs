@@ -148,6 +148,21 @@ internal sealed class ImageEffectPass : IDisposable
         return target;
     }
 
+    /// <summary>Each effect's shader laid over the screen once, and the screen copied off once, before any frame needs them.</summary>
+    public void Prime(int width, int height)
+    {
+        (_width, _height) = (width, height);
+        _spare.Ensure(width, height);
+        Rlgl.DisableDepthTest();
+        Rlgl.EnableColorBlend();
+        Blend.Alpha();
+        foreach (var shader in _shaders.All)
+            shader.Draw(_quad, _spare.TextureId, null);
+        FramebufferBlit.Copy(Screen, _spare.FramebufferId, width, height);
+        FramebufferBlit.Bind(Screen, width, height);
+        Rlgl.EnableDepthTest();
+    }
+
     public void ReleaseUnused(int frame)
     {
         if (frame % KeepFrames != 0)

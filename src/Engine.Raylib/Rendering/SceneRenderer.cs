@@ -34,7 +34,11 @@ public sealed class SceneRenderer : IDisposable
     private bool _additive;
     private SurfaceShader _shader;
 
-    public SceneRenderer() => _shader = _shaders.Lit;
+    public SceneRenderer()
+    {
+        _shader = _shaders.Lit;
+        Prime();
+    }
 
     /// <summary>Draw calls of the last frame, the sky's included.</summary>
     public int DrawCalls { get; private set; }
@@ -134,6 +138,52 @@ public sealed class SceneRenderer : IDisposable
             DrawCalls += item.Geometry.Draw();
             Triangles += item.Geometry.TriangleCount;
         }
+    }
+
+    /// <summary>
+    /// Draws a speck with every shader in every way a frame uses it (opaque, blended, added, both
+    /// sides), the sky and each image effect, onto the screen the first frame clears: a software
+    /// driver builds its pixel code on first use, which would otherwise stall the first frames of a
+    /// race by tens of milliseconds.
+    /// </summary>
+    private void Prime()
+    {
+        var speck = Matrix4x4.CreateScale(0.002f);
+        var plain = new Material("Prime", Color.White);
+        var white = _textures.Id(null, _frame);
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableBackfaceCulling();
+        _shaders.SetView(Vector3.Zero);
+        foreach (var shader in _shaders.All)
+        {
+            shader.Begin();
+            shader.SetObject(speck, Matrix4x4.Identity);
+            Rlgl.DisableColorBlend();
+            shader.SetMaterial(plain, white, 1f);
+            _sky.Quad.Draw();
+            Rlgl.EnableColorBlend();
+            Rlgl.DisableDepthMask();
+            foreach (var additive in (ReadOnlySpan<bool>)[false, true])
+            {
+                UseAdditive(additive);
+                shader.Begin();
+                shader.SetObject(speck, Matrix4x4.Identity);
+                shader.SetMaterial(plain, white, 0.5f);
+                Rlgl.SetCullFace(CullFront);
+                _sky.Quad.Draw();
+                Rlgl.SetCullFace(CullBack);
+                _sky.Quad.Draw();
+            }
+            UseAdditive(false);
+            Rlgl.EnableDepthMask();
+        }
+        Rlgl.DisableShader();
+        _sky.Prime(white);
+        _imageEffects.Prime(GetRenderWidth(), GetRenderHeight());
+        Clear(Color.Black, colour: true);
+        Rlgl.DisableDepthTest();
+        Rlgl.EnableColorBlend();
+        Rlgl.SetBlendMode(BlendMode.Alpha);
     }
 
     private void Use(SurfaceShader shader)

@@ -31,6 +31,8 @@ internal sealed class ScreenShaders : IDisposable
 
     public bool TryGet(string name, [MaybeNullWhen(false)] out ScreenShader shader) => _byName.TryGetValue(name, out shader);
 
+    public IEnumerable<ScreenShader> All => _byName.Values;
+
     public void Dispose()
     {
         foreach (var shader in _byName.Values)

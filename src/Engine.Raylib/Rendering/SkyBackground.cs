@@ -12,6 +12,9 @@ internal sealed class SkyBackground : IDisposable
     private readonly SkyShader _shader = new();
     private readonly GpuChunk _quad = ScreenQuad.Upload();
 
+    /// <summary>The screen-filling quad it draws, for other one-off draws.</summary>
+    public GpuChunk Quad => _quad;
+
     /// <summary>Returns the draw calls made.</summary>
     public int Draw(Camera camera, float aspect, Material sky, uint panorama)
     {
@@ -26,6 +29,19 @@ internal sealed class SkyBackground : IDisposable
         _shader.End();
         Rlgl.EnableDepthMask();
         return 1;
+    }
+
+    /// <summary>Draws the sky once with no particular view or sky (see <see cref="SceneRenderer"/>'s priming).</summary>
+    public void Prime(uint panorama)
+    {
+        Rlgl.DisableDepthMask();
+        _shader.Begin();
+        _shader.SetPlainView();
+        Rlgl.ActiveTextureSlot(0);
+        Rlgl.EnableTexture(panorama);
+        _quad.Draw();
+        _shader.End();
+        Rlgl.EnableDepthMask();
     }
 
     public void Dispose()

@@ -84,6 +84,14 @@ internal sealed unsafe class SkyShader : IDisposable
 
     public void End() => Rlgl.DisableShader();
 
+    /// <summary>Looking along +Z with a right angle's view: for drawing it once ahead of need.</summary>
+    public void SetPlainView()
+    {
+        Set(_viewForward, Vector3.UnitZ);
+        Set(_viewRight, Vector3.UnitX);
+        Set(_viewUp, Vector3.UnitY);
+    }
+
     /// <summary>The camera's view directions; <paramref name="aspect"/> = width / height.</summary>
     public void SetView(Camera camera, float aspect)
     {

@@ -107,6 +107,9 @@ internal sealed class SurfaceShaders : IDisposable
 
     public SurfaceShader Lit { get; }
 
+    /// <summary>The lit shader and every named one.</summary>
+    public IEnumerable<SurfaceShader> All => _byName.Values.Prepend(Lit);
+
     /// <summary>The shader a material is drawn with.</summary>
     public SurfaceShader For(Material material)
     {

@@ -42,6 +42,7 @@ public sealed class TrackBuilder(Course course, Land land, SceneryKit kit, Trans
     private const float WaterWidth = 500f;
 
     private readonly EnvironmentStyle _style = course.Style;
+    private readonly List<float> _rows = RoadBuilder.Rows(course);
     private readonly List<ScrollerPiece> _scrollers = [];
 
     public TrackPlaces Build()
@@ -196,7 +197,7 @@ public sealed class TrackBuilder(Course course, Land land, SceneryKit kit, Trans
         var m = new ModelBuilder();
         using (m.Placed(toLocal))
         {
-            var rows = RoadBuilder.Rows(course).Where(stretch.Holds).ToList();
+            var rows = _rows.Where(stretch.Holds).ToList();
             for (var i = 0; i + 1 < rows.Count; i++)
             {
                 var near = course.Frame(rows[i]);
@@ -254,7 +255,7 @@ public sealed class TrackBuilder(Course course, Land land, SceneryKit kit, Trans
 
         // The pit under the hole: walls down from the road's edge of it, and a dark bottom.
         var m = new ModelBuilder();
-        var rows = RoadBuilder.Rows(course).Where(where.Holds).ToList();
+        var rows = _rows.Where(where.Holds).ToList();
         var wall = _style.Embankment * 0.7f;
         for (var i = 0; i + 1 < rows.Count; i++)
         {
