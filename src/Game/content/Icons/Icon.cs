@@ -19,4 +19,10 @@ public enum Icon
     PointingHand,
     Close,
     Check,
+    Bike,
+    Upgrade,
+    Paint,
+    Decal,
+    Rider,
+    Back,
 }

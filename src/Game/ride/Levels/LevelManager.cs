@@ -30,7 +30,7 @@ public sealed class LevelManager : Component
     public AIBikesData? aiBikes;
     public Level? level;
     public List<AIController> tempAiBikes = [];
-    public BikeController? PlayerBike { get; private set; }
+    public BikeController? PlayerBike { get; set; }
     public BezierPathComponent? coursePath;
     public GameObject? finishCamera;
 
@@ -97,12 +97,15 @@ public sealed class LevelManager : Component
             Log.Error("LevelManager: no bike to spawn or no spawn point.");
             return;
         }
-        var template = bikeData.GetBike(bikeData.ClampIndex(gamedata.currentBikeIndex)).prefab;
+        var index = bikeData.ClampIndex(gamedata.currentBikeIndex);
+        var template = bikeData.GetBike(index).prefab;
         if (template is null)
         {
             Log.Error("LevelManager: the selected bike has no template.");
             return;
         }
+        // Every bike reads the garage's shown index as it is created.
+        GarageScreen.selectedBikeIndex = index;
         PlayerBike = template.Instantiate<BikeController>(spawn.Position, spawn.Rotation);
         SetupPlayerBike();
         Events.Gameplay.onCameraTargetAssign?.Invoke();
