@@ -28,7 +28,7 @@ public static class ScreensBuilder
         manager.menuScreen = Menu(Screen<MenuScreen>(parent, GameState.Menu));
         manager.leaderboardsScreen = Screen<LeaderboardsScreen>(parent, GameState.Leaderboard);
         manager.gameplayScreen = Screen<GameplayScreen>(parent, GameState.GamePlay);
-        manager.garageScreen = Screen<GarageScreen>(parent, GameState.Garage);
+        manager.garageScreen = GarageScreenBuilder.Build(Screen<GarageScreen>(parent, GameState.Garage));
         manager.settingsScreen = Screen<SettingsScreen>(parent, GameState.Settings);
         manager.dailyRewardScreen = Screen<DailyRewardScreen>(parent, GameState.DailyReward);
         manager.mysteryBoxScreen = Screen<MysteryBoxScreen>(parent, GameState.MysteryBox);
