@@ -73,18 +73,12 @@ public static class GarageScreenBuilder
         Icon(back.Transform, "Icon", Vector2.Zero, 150f, Icons.Icon.Back);
         Tap(back.GameObject, screen.LoadMenu);
 
-        var title = Label(canvas, "Title", "GARAGE", new Vector2(-60f, 830f), new Vector2(440f, 140f), 84f);
-        title.Color = Palette.Accent;
-        title.OutlineWidth = 7f;
-        title.OutlineColor = Ink;
-        title.ShadowOffset = new Vector2(0f, -10f);
-        title.ShadowColor = Shadow;
+        UiText.Title(canvas, "Title", "GARAGE", new Vector2((540f - 60f) / 1080f, (960f + 830f) / 1920f), 84f, Palette.Accent);
 
         var pill = Rounded(canvas, "Cash", new Vector2(370f, 830f), new Vector2(310f, 100f), PanelColor, 50f);
         pill.RaycastTarget = false;
         Icon(pill.Transform, "Coin", new Vector2(-110f, 0f), 80f, Icons.Icon.Coin);
-        // Placed by its anchor on the screen: the middle of the pill, right of the coin.
-        screen.cashAmount = UiText.Add(canvas, "Cash Amount", "", new Vector2((540f + 400f) / 1080f, (960f + 830f) / 1920f), 56f, Color.White);
+        screen.cashAmount = UiText.Add(pill.Transform, "Cash Amount", "", new Vector2(0.6f, 0.5f), 56f, Color.White);
     }
 
     // One card per catalogue bike in a row; the shown bike's card raised, with its name above and its buy button.

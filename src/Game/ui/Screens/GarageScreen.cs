@@ -28,7 +28,7 @@ public sealed class GarageScreen : UIBase
 
     public Vector3 garageSpawnPos = new(5000f, 5002.487f, 5000f);
     public Vector3 garageSpawnRot;
-    public Label? cashAmount;
+    public Text? cashAmount;
     public List<BikeSelectionItem> bikesList = [];
     public GameObject? upgradePanel;
     public GameObject? bikesPanel;
