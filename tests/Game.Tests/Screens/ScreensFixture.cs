@@ -10,19 +10,22 @@ namespace Game.Tests.Screens;
 /// <summary>The "Gameplay" scene's screens as the scene builds them, with the managers they lean on.</summary>
 public sealed class ScreensFixture : IDisposable
 {
+    // The managers are up before the scene is built, as the start-up scene has them; the screens wake together.
     public ScreensFixture()
     {
         using (World.Engine.World.BeginBuild())
         {
             Controller = GameTestWorld.Spawn<GameStateController>("Game State Controller");
             GameTestWorld.Spawn<CoroutineRunner>("Coroutine Runner");
-            DataFixture.Create(DataFixture.Content());
-            Manager = ScreensBuilder.Build();
+            Data = DataFixture.Create(DataFixture.Content());
         }
+        using (World.Engine.World.BeginBuild())
+            Manager = ScreensBuilder.Build();
     }
 
     public GameTestWorld World { get; } = new();
     public GameStateController Controller { get; }
+    public DataManager Data { get; }
     public UIManager Manager { get; }
 
     /// <summary>The thirteen state screens in the switcher's order, each with the state its canvas is on in.</summary>
