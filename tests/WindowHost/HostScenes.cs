@@ -12,7 +12,7 @@ public static class HostScenes
     public sealed record HostScene(Action<World> Build, WindowSettings? Window = null);
 
     public const string Usage =
-        "test | sky | spare | game | garage | ride-<level> | button-ride | lean-<level> | race-<level>-<rivals|crash|shield|seethrough|finish>[+<moment>...] | models | models-<style> | level-<index>-<distance>[,<back>,<up>] | effects | effects-<effect> | blur-<amount> | shield | ui | ui-small | ui-tiny | ui-busy";
+        "test | sky | spare | game | garage | garage-return | ride-<level> | button-ride | lean-<level> | race-<level>-<rivals|crash|shield|seethrough|finish>[+<moment>...] | models | models-<style> | level-<index>-<distance>[,<back>,<up>] | effects | effects-<effect> | blur-<amount> | shield | ui | ui-small | ui-tiny | ui-busy";
 
     public static HostScene? Find(string name) => name switch
     {
@@ -24,7 +24,8 @@ public static class HostScenes
             StateReporter.Attach();
             Boot.Start(world);
         }),
-        "garage" => new(GarageVisit.Start),
+        "garage" => new(world => GarageVisit.Start(world, firstVisit: true)),
+        "garage-return" => new(world => GarageVisit.Start(world, firstVisit: false)),
         "button-ride" => new(world => HostedRace.Start<ButtonRide>(world, 0)),
         "models" => new(_ => ModelsScene.Build(null), new WindowSettings(Width: 1200, Height: 600)),
         _ when name.StartsWith("models-", StringComparison.Ordinal) &&

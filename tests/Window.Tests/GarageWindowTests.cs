@@ -1,0 +1,147 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Text.Json;
+using System.Text.RegularExpressions;
+
+namespace Window.Tests;
+
+/// <summary>
+/// A garage visit with the X server's pointer: in from the menu, through the five bikes, a drag that
+/// turns the view, a bike bought for cash and one by a rewarded advert, a speed upgrade, and back to the
+/// menu through an interstitial; then the purchases and the upgrade in the save files, and again in the
+/// game started afresh on them. The host pictures each step.
+/// </summary>
+[Collection(nameof(RealPointer))]
+public sealed class GarageWindowTests(ITestOutputHelper output)
+{
+    // Window pixels of the garage's controls in the 540×960 window (the reference screen halved).
+    private static readonly int[] CardX = [58, 164, 270, 376, 482];
+    private const int CardY = 770;
+    private const int ActionX = 270, ActionY = 660;
+    private const int SpeedUpgradeX = 445, SpeedUpgradeY = 640;
+    private const int BackX = 55, BackY = 65;
+
+    private const int CashBike = 1, AdvertBike = 2;
+
+    [Fact]
+    public void A_visit_with_a_real_pointer_browses_turns_the_view_buys_two_bikes_upgrades_and_leaves_and_a_restart_finds_it_all_saved()
+    {
+        WindowHostProcess.RequireDisplay();
+        var data = Path.Combine(Path.GetTempPath(), "throttle-rush-garage-data-" + Guid.NewGuid().ToString("N"));
+        var pictures = Path.Combine(Path.GetTempPath(), "throttle-rush-garage.png");
+        Directory.CreateDirectory(data);
+        // No interval between interstitials, so the way back shows one.
+        File.WriteAllText(Path.Combine(data, "remote_config.json"), """{ "ad_interval": "0" }""");
+        try
+        {
+            using (var host = WindowHostProcess.Start("--data", data, "garage", "0", pictures))
+            {
+                host.WaitForLine("state: Garage", TimeSpan.FromMinutes(1));
+                Assert.SkipUnless(Pointer(host.Id, ["sleep", "1"]), "xdotool is not installed (.ci/run installs it).");
+                foreach (var bike in new[] { 1, 2, 3, 4 })
+                    Click(host, CardX[bike], CardY, $"selected: {bike}");
+
+                Pointer(host.Id, Drag(270, 330, dx: 4, steps: 80));
+                var orbit = Regex.Match(WaitFor(host, "orbit: yaw"), @"yaw ([\d.]+)");
+                var yaw = float.Parse(orbit.Groups[1].Value, CultureInfo.InvariantCulture);
+                Assert.True(Math.Abs(yaw - 117f) > 20f, $"The drag turned the view only to yaw {yaw}.");
+
+                Click(host, CardX[CashBike], CardY, $"selected: {CashBike}");
+                Click(host, ActionX, ActionY, $"unlocked: {CashBike} for cash, cash 500");
+                Click(host, CardX[AdvertBike], CardY, $"selected: {AdvertBike}");
+                // The rewarded advert runs its few seconds, then the bike is the player's.
+                Click(host, ActionX, ActionY, $"unlocked: {AdvertBike} by adverts, cash 500", TimeSpan.FromSeconds(40));
+
+                Click(host, ActionX, ActionY, null);
+                Click(host, SpeedUpgradeX, SpeedUpgradeY, $"upgraded: bike {AdvertBike} speed 1, cash 100");
+                Click(host, BackX, BackY, "state: Menu", TimeSpan.FromSeconds(30));
+                Assert.Contains("ADS Manager::: AD Type :: Interstitial", host.Output);
+                WaitFor(host, "back at the menu: Neon Viper, on the course True");
+                Thread.Sleep(1500);
+                host.Signal("TERM");
+                host.WaitForExit(TimeSpan.FromSeconds(30));
+                output.WriteLine(host.Output);
+            }
+
+            foreach (var step in new[] { "bikes", "browse", "orbit", "bought", "advert", "upgrade", "menu" })
+            {
+                var path = Path.ChangeExtension(pictures, null) + "-" + step + ".png";
+                output.WriteLine("screenshot: " + path);
+                Assert.True(File.Exists(path), $"The host took no picture of the step '{step}'.");
+                Assert.True(Picture.Load(path).ColourCount() > 60, $"The picture of '{step}' looks empty.");
+            }
+            // The speed bar a fifth full: its cyan fill at the bar's left end, its dark track beyond.
+            var upgrade = Picture.Load(Path.ChangeExtension(pictures, null) + "-upgrade.png");
+            Assert.True(upgrade[60, 649].Hue is > 170f and < 210f && upgrade[60, 649].Saturation > 0.5f, $"No speed fill at the bar's start: {upgrade[60, 649]}.");
+            Assert.True(upgrade[220, 649].Luminance < 80f, $"The speed bar is fuller than a fifth: {upgrade[220, 649]}.");
+
+            using (var game = JsonDocument.Parse(File.ReadAllText(Path.Combine(data, "GameData.json"))))
+            {
+                Assert.Equal(100, game.RootElement.GetProperty("cash").GetDouble());
+                Assert.Equal(AdvertBike, game.RootElement.GetProperty("currentBikeIndex").GetInt32());
+            }
+            using (var bikes = JsonDocument.Parse(File.ReadAllText(Path.Combine(data, "Data.BikeSaveData.json"))))
+            {
+                var entries = bikes.RootElement.GetProperty("bikeData").EnumerateArray().ToArray();
+                Assert.Equal([false, false, false, true, true], entries.Select(e => e.GetProperty("isLocked").GetBoolean()));
+                Assert.Equal([0, 0, 1, 0, 0], entries.Select(e => e.GetProperty("powerIndex").GetInt32()));
+                Assert.Equal(1, entries[AdvertBike].GetProperty("currentAdValue").GetInt32());
+            }
+
+            var again = WindowHostProcess.Run(TimeSpan.FromMinutes(2), "--data", data, "garage-return", "400", Path.ChangeExtension(pictures, null) + "-return.png");
+            Assert.True(again.ExitCode == 0, $"The restarted host failed ({again.ExitCode}).\n{again.Errors}");
+            Assert.Contains("saved: cash 100, current 2, unlocked 0 1 2, speed 0 0 1 0 0", again.Output);
+        }
+        finally
+        {
+            Directory.Delete(data, recursive: true);
+        }
+    }
+
+    // Clicks the window at a point and waits for the host to say what it did.
+    private static void Click(WindowHostProcess host, int x, int y, string? said, TimeSpan? timeout = null)
+    {
+        Assert.True(Pointer(host.Id, ["mousemove", "--window", "%1", x.ToString(CultureInfo.InvariantCulture), y.ToString(CultureInfo.InvariantCulture), "click", "1", "sleep", "0.8"]));
+        if (said is not null)
+            host.WaitForLine(said, timeout ?? TimeSpan.FromSeconds(15));
+    }
+
+    private static string WaitFor(WindowHostProcess host, string start)
+    {
+        var deadline = DateTime.UtcNow.AddSeconds(15);
+        while (DateTime.UtcNow < deadline)
+        {
+            if (host.Output.Split('\n').FirstOrDefault(l => l.StartsWith(start, StringComparison.Ordinal)) is { } line)
+                return line;
+            Thread.Sleep(20);
+        }
+        Assert.Fail($"The window host did not say '{start}'.\n{host.Output}");
+        return "";
+    }
+
+    // Pressed on the view and swept right in steps quicker than a frame, then let go.
+    private static string[] Drag(int x, int y, int dx, int steps)
+    {
+        var actions = new List<string> { "mousemove", "--window", "%1", x.ToString(CultureInfo.InvariantCulture), y.ToString(CultureInfo.InvariantCulture), "mousedown", "1", "sleep", "0.2" };
+        for (var i = 0; i < steps; i++)
+            actions.AddRange(["mousemove_relative", "--", dx.ToString(CultureInfo.InvariantCulture), "0", "sleep", "0.005"]);
+        actions.AddRange(["mouseup", "1"]);
+        return [.. actions];
+    }
+
+    // The game's own window (its process also owns a hidden helper); false when there is no xdotool.
+    private static bool Pointer(int pid, string[] actions)
+    {
+        try
+        {
+            using var xdotool = Process.Start("xdotool", ["search", "--sync", "--all", "--onlyvisible", "--pid", pid.ToString(CultureInfo.InvariantCulture), "--name", "Throttle", .. actions])!;
+            xdotool.WaitForExit();
+            Assert.True(xdotool.ExitCode == 0, $"xdotool failed ({xdotool.ExitCode}).");
+            return true;
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            return false;
+        }
+    }
+}
