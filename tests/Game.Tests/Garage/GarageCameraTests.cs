@@ -138,6 +138,24 @@ public sealed class GarageCameraTests
         Assert.Equal(117f + left * (1f - 2f / 60f), orbit.Camera.rotationYAxis, 4);
     }
 
+    [Fact]
+    public void Frames_of_a_drag_round_the_bike_allocate_nothing()
+    {
+        using var orbit = new Orbit();
+        var x = 0;
+        void Frame() => orbit.Finger(200 + x++ % 9 * 7, 600, held: true);
+        for (var i = 0; i < 30; i++)
+            Frame();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 120; i++)
+            Frame();
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.NotEqual(117f, orbit.Camera.rotationYAxis);
+        Assert.Equal(0, allocated);
+    }
+
     [Theory]
     [InlineData(-370f, -10f)]
     [InlineData(370f, 10f)]
