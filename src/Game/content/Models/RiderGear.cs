@@ -105,7 +105,7 @@ internal static class RiderGear
                 foreach (var side in Sides)
                 {
                     add(head, Primitives.Cone(0.035f, 0.08f, 8, 0.022f), Shell + new Vector3(side * 0.095f, 0.1f, 0f), look.Stripe, Roll(side * -40f));
-                    add(head, Primitives.Cone(0.022f, 0.07f, 8), Shell + new Vector3(side * 0.13f, 0.16f, 0f), look.Stripe, Roll(side * -10f));
+                    add(head, Primitives.Cone(0.022f, 0.07f, 8), Shell + new Vector3(side * 0.128f, 0.145f, 0f), look.Stripe, Roll(side * -10f));
                 }
                 break;
         }
