@@ -10,7 +10,7 @@ namespace WindowHost;
 /// The five bike styles side by side on a garage floor, each seen from its right side in a garage
 /// paint of its own with one of the decals and one of the garage's riders: the body drawn with the
 /// decal overlay and the decal as its "_DecalTex", as the bike's appearance sets them. Left to
-/// right, as <see cref="Looks"/> lists them, the first, third and fifth behind.
+/// right, as <see cref="Looks"/> lists them.
 /// </summary>
 public static class CustomScene
 {
@@ -24,16 +24,14 @@ public static class CustomScene
         (BikeStyle.Trail, new(1f, 0.5f, 0f), 6, 4),
     ];
 
-    // Three behind and two in front between them, so every flank shows whole.
-    // The camera looks down -Z, so +X is on the left of the picture.
-    private static readonly Vector3[] Places = [new(2.6f, 0f, -1.6f), new(1.3f, 0f, 1.3f), new(0f, 0f, -1.6f), new(-1.3f, 0f, 1.3f), new(-2.6f, 0f, -1.6f)];
+    public const float Spacing = 2.45f;
 
     /// <summary>All five, or the one of a style close up.</summary>
     public static void Build(BikeStyle? only)
     {
         var camera = Studio.Set();
-        camera.Transform.Position = only is null ? new Vector3(0f, 3.4f, 10.5f) : new Vector3(0f, 1.2f, 4.2f);
-        camera.Transform.LookAt(new Vector3(0f, only is null ? 0.55f : 0.65f, 0f));
+        camera.Transform.Position = only is null ? new Vector3(0f, 1.45f, 7.1f) : new Vector3(0f, 1.2f, 4.2f);
+        camera.Transform.LookAt(new Vector3(0f, 0.7f, 0f));
         camera.FieldOfView = 30f;
 
         var decals = DecalArt.Catalogue();
@@ -45,7 +43,8 @@ public static class CustomScene
             var bike = BikeModel.Build(style, new BikeLivery(paint, Color.FromHex("#1C1C22"), Color.FromHex("#4CC9F0")));
             bike.Body.Shader = DecalOverlay.ShaderName;
             bike.Body.SetTexture(DecalOverlay.TextureName, decals.GetDecal(decal));
-            bike.Root.Transform.Position = only is null ? Places[i] : Vector3.Zero;
+            // The camera looks down -Z, so +X is on the left of the picture.
+            bike.Root.Transform.Position = only is null ? new Vector3(((Looks.Length - 1) / 2f - i) * Spacing, 0f, 0f) : Vector3.Zero;
             bike.Root.Transform.Rotation = Euler.FromDegrees(0f, -90f, 0f);
             RiderPose.Ride(RiderModel.Build(RiderLooks.All[rider]), bike);
         }
