@@ -13,8 +13,7 @@ namespace Engine.Raylib.UI;
 
 /// <summary>
 /// Draws the UI over the 3D view: each enabled canvas by sort order, its elements parent before
-/// children and siblings in order, then the labels, all scaled from the reference screen to fit the
-/// window. Images, texts and the squares of particle bursts go into Raylib's batch, one draw call for
+/// children and siblings in order, all scaled from the reference screen to fit the window. Images, texts and the squares of particle bursts go into Raylib's batch, one draw call for
 /// each run on the same texture (plain shapes and squares share the font's). Text is laid out once per
 /// change, so a steady frame allocates nothing.
 /// </summary>
@@ -46,8 +45,6 @@ public sealed class UIRenderer : IDisposable
         Rlgl.DisableBackfaceCulling();
         foreach (var canvas in UIWorld.Canvases)
             DrawTree(canvas.Transform, root: true);
-        foreach (var label in UIWorld.Labels)
-            DrawLabel(label);
         Rlgl.DrawRenderBatchActive();
         Rlgl.SetTexture(0);
         Rlgl.EnableBackfaceCulling();
@@ -123,17 +120,6 @@ public sealed class UIRenderer : IDisposable
             if (t.GameObject.GetComponent<CanvasGroup>() is { IsActiveAndEnabled: true } group)
                 alpha *= group.Alpha;
         return alpha;
-    }
-
-    private void DrawLabel(Label label)
-    {
-        var layout = _layouts.GetOrCreateValue(label);
-        // A box of no size at the anchored point: the alignment places the line on it.
-        layout.Update(_font, label.Text, label.FontSize, default, label.Alignment, TextVerticalAlignment.Middle, wrap: false);
-        var scale = label.Transform.LocalScale;
-        var at = label.Anchor * UIWorld.ReferenceResolution + label.AnchoredPosition;
-        var toScreen = Matrix3x2.CreateScale(scale.X, scale.Y) * Matrix3x2.CreateTranslation(at) * _canvasToScreen;
-        DrawText(layout, toScreen, label.Color, 1f, 0f, default, default, default);
     }
 
     private void DrawText(TextLayout layout, Matrix3x2 toScreen, Color colour, float alpha,
