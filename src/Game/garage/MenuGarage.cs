@@ -54,8 +54,8 @@ public sealed class MenuGarage : Component
         StopEffects();
         if (!InGarage || !GarageScreen.showVFX)
             return;
-        paintVFX?.SetActive(type == VFXType.Paint);
-        upgradeVFX?.SetActive(type == VFXType.Upgrade);
+        Switch(paintVFX, type == VFXType.Paint);
+        Switch(upgradeVFX, type == VFXType.Upgrade);
         if (type is VFXType.Upgrade or VFXType.Paint)
             Events.Generic.OnPlaySound?.Invoke(SprayPaint);
     }
@@ -63,16 +63,22 @@ public sealed class MenuGarage : Component
     // Switched off and on again, the spray starts over.
     private void Spray()
     {
-        paintVFX?.SetActive(false);
-        paintVFX?.SetActive(true);
+        Switch(paintVFX, false);
+        Switch(paintVFX, true);
         if (InGarage)
             Events.Generic.OnPlaySound?.Invoke(SprayPaint);
     }
 
     private void StopEffects()
     {
-        paintVFX?.SetActive(false);
-        upgradeVFX?.SetActive(false);
+        Switch(paintVFX, false);
+        Switch(upgradeVFX, false);
+    }
+
+    private static void Switch(GameObject? effect, bool on)
+    {
+        if (Exists(effect))
+            effect!.SetActive(on);
     }
 
     private static bool InGarage => GameStateController.Instance.IsCurrentState(GameState.Garage);
