@@ -11,7 +11,8 @@ namespace ThrottleRush.Content.Garage;
 /// <summary>
 /// The garage area of the "Gameplay" scene, round the garage spot: a showroom (floor, walls, ceiling
 /// with light panels, neon strips, beams of light on the turntable), the turntable that is also the
-/// rider stand, the confetti, the orbit camera, and the switch between it and the ride camera.
+/// rider stand, the confetti and the paint and upgrade effects, the orbit camera, and the switch
+/// between it and the ride camera.
 /// Places are from the garage spot, in world units.
 /// </summary>
 public static class GarageSet
@@ -64,7 +65,8 @@ public static class GarageSet
         confetti.SetActive(false);
         screen.confettiVFX = confetti;
         screen.garageSpawnRot = BikeTurn;
-        screen.menuCharacterData = MenuCharacterTemplates.Build();
+        screen.menuCharacterData = GarageRiders.Catalogue();
+        GarageEffects.Build(at);
 
         var cameras = new GameObject("Cameras Controller").AddComponent<CamerasController>();
         cameras.gameplayCamera = rideCamera;

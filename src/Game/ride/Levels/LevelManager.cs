@@ -104,7 +104,7 @@ public sealed class LevelManager : Component
             Log.Error("LevelManager: the selected bike has no template.");
             return;
         }
-        // Every bike reads the garage's shown index as it is created.
+        // The bike's appearance takes its file and colours from the shown bike's index: the player's own.
         GarageScreen.selectedBikeIndex = index;
         PlayerBike = template.Instantiate<BikeController>(spawn.Position, spawn.Rotation);
         SetupPlayerBike();
