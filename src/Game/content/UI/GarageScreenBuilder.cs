@@ -30,7 +30,7 @@ public static class GarageScreenBuilder
     private static readonly Color BuyGreen = Color.FromHex("#34C759");
     private static readonly Color AdvertPink = Color.FromHex("#FF4F6D");
     private static readonly Color UpgradeOrange = Color.FromHex("#FF8C1A");
-    private static readonly Color BarTrack = Color.FromHex("#101A36");
+    private static readonly Color BarTrack = Color.FromHex("#2A3D6B");
     private static readonly Color BarFill = Color.FromHex("#35D6F5");
 
     private const float TabBarY = -870f;
