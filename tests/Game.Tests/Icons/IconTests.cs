@@ -27,7 +27,7 @@ public sealed class IconTests
         [Icon.PointingHand] = (-0.08f, 0.2f, Skin),
         [Icon.Close] = (0f, 0.55f, Cross),
         [Icon.Check] = (0f, 0.55f, Tick),
-        [Icon.Bike] = (0.05f, -0.05f, Roof),
+        [Icon.Bike] = (0.05f, -0.05f, Paintable),
         [Icon.Upgrade] = (0.45f, 0.3f, Tick),
         [Icon.Paint] = (0f, 0.05f, Advert),
         [Icon.Decal] = (0.4f, 0.35f, Door),

@@ -170,7 +170,7 @@ public static class IconArt
             painter.Fill(Shape.Circle(x, -0.34f, 0.09f), Steel);
         }
         painter.Part(Shape.Capsule(0.52f, -0.34f, 0.3f, 0.4f, 0.06f), Steel);
-        painter.Part(Shape.Polygon(-0.66f, 0.04f, -0.1f, 0.12f, 0.26f, 0.3f, 0.46f, 0.12f, 0.18f, -0.2f, -0.22f, -0.2f).Grow(0.04f), Roof);
+        painter.Part(Shape.Polygon(-0.66f, 0.04f, -0.1f, 0.12f, 0.26f, 0.3f, 0.46f, 0.12f, 0.18f, -0.2f, -0.22f, -0.2f).Grow(0.04f), Paintable);
         painter.Part(Shape.Capsule(-0.6f, 0.16f, -0.14f, 0.22f, 0.07f), Clapper, shine: false);
         painter.Part(Shape.Capsule(0.22f, 0.46f, 0.44f, 0.5f, 0.05f), Clapper, shine: false);
     }

@@ -44,6 +44,9 @@ public static class GarageScreenBuilder
     private static readonly Vector2 ActionAt = new(0f, -360f);
     private static readonly Vector2 ActionSize = new(560f, 140f);
 
+    // A bike's picture in its own body colour, lifted a little so the darkest paint still reads.
+    private const float PictureLift = 0.25f;
+
     public static GarageScreen Build(GarageScreen screen)
     {
         var root = new GameObject("Garage Root");
@@ -95,8 +98,10 @@ public static class GarageScreenBuilder
             var entry = Group(list.Transform, $"Bike {i}").AddComponent<BikeSelectionItem>();
             RectTransform.Of(entry.GameObject).AnchoredPosition = at;
             Tap(Rounded(entry.Transform, "Choose", Vector2.Zero, CardSize, Color.Clear, 28f).GameObject, () => screen.SpawnBike(index));
-            entry.unSelectedState = UnselectedLook(entry.Transform, catalogue[i]);
-            entry.selectedState = SelectedLook(screen, entry.Transform, catalogue[i], at + RaisedBy);
+            var colours = DataManager.Instance.defaultColorData.colors;
+            var paint = Color.Lerp(i < colours.Length ? colours[i] : Color.White, Color.White, PictureLift);
+            entry.unSelectedState = UnselectedLook(entry.Transform, catalogue[i], paint);
+            entry.selectedState = SelectedLook(screen, entry.Transform, catalogue[i], paint, at + RaisedBy);
             bikes.bikes.Add(entry);
             screen.bikesList.Add(entry);
         }
@@ -108,13 +113,13 @@ public static class GarageScreenBuilder
         return panel;
     }
 
-    private static BikeStateView UnselectedLook(Transform entry, BikeData bike)
+    private static BikeStateView UnselectedLook(Transform entry, BikeData bike, Color paint)
     {
         var card = Rounded(entry, "Unselected", Vector2.Zero, CardSize, CardColor, 28f);
         card.RaycastTarget = false;
         var look = card.GameObject.AddComponent<BikeStateView>();
         look.state = BikeStateView.BikeButtonState.UNSELECTED;
-        Icon(card.Transform, "Picture", new Vector2(0f, 30f), 150f, Icons.Icon.Bike);
+        Icon(card.Transform, "Picture", new Vector2(0f, 30f), 150f, Icons.Icon.Bike).Color = paint;
         look.nameTxt = Label(card.Transform, "Name", bike.name, new Vector2(0f, -78f), new Vector2(186f, 70f), 30f);
         if (bike.unlockType != UnlockType.Free)
         {
@@ -129,7 +134,7 @@ public static class GarageScreenBuilder
 
     // The buy button and the big name sit at fixed places of the screen, whichever card is raised: the look
     // lies at that place of the screen, and its children are placed from there.
-    private static BikeStateView SelectedLook(GarageScreen screen, Transform entry, BikeData bike, Vector2 lookAt)
+    private static BikeStateView SelectedLook(GarageScreen screen, Transform entry, BikeData bike, Color paint, Vector2 lookAt)
     {
         var frame = Rounded(entry, "Selected", RaisedBy, CardSize + new Vector2(16f, 16f), Palette.Accent, 34f);
         frame.RaycastTarget = false;
@@ -139,6 +144,7 @@ public static class GarageScreenBuilder
         look.state = BikeStateView.BikeButtonState.SELECTED;
 
         var picture = Icon(card.Transform, "Picture", new Vector2(0f, 20f), 170f, Icons.Icon.Bike);
+        picture.Color = paint;
         var rect = picture.RectTransform;
         look.render = picture.GameObject.AddComponent<TweenPlayer>()
             .Add("1", () => Tweens.Punch(() => new Vector3(rect.AnchoredPosition, 0f), v => rect.AnchoredPosition = new Vector2(v.X, v.Y), new Vector3(14f, 0f, 0f), 0.6f, vibrato: 8))
