@@ -12,7 +12,7 @@ public static class HostScenes
     public sealed record HostScene(Action<World> Build, WindowSettings? Window = null);
 
     public const string Usage =
-        "test | sky | spare | game | screens | ride-<level> | button-ride | lean-<level> | race-<level>-<rivals|crash|shield|seethrough|finish>[+<moment>...] | models | models-<style> | level-<index>-<distance>[,<back>,<up>] | effects | effects-<effect> | blur-<amount> | shield | ui | ui-small | ui-tiny | ui-busy";
+        "test | sky | spare | game | screens | shop | ride-<level> | button-ride | lean-<level> | race-<level>-<rivals|crash|shield|seethrough|finish>[+<moment>...] | models | models-<style> | level-<index>-<distance>[,<back>,<up>] | effects | effects-<effect> | blur-<amount> | shield | ui | ui-small | ui-tiny | ui-busy";
 
     public static HostScene? Find(string name) => name switch
     {
@@ -26,6 +26,7 @@ public static class HostScenes
         }),
         "button-ride" => new(world => HostedRace.Start<ButtonRide>(world, 0)),
         "screens" => new(ScreensTour.Start),
+        "shop" => new(ShopVisit.Start),
         "models" => new(_ => ModelsScene.Build(null), new WindowSettings(Width: 1200, Height: 600)),
         _ when name.StartsWith("models-", StringComparison.Ordinal) &&
                Enum.TryParse<BikeStyle>(name["models-".Length..], ignoreCase: true, out var style)
