@@ -20,8 +20,8 @@ public sealed class StoreWindowTests(StoreScreens screens, ITestOutputHelper out
     public static TheoryData<string, Vector2[]> Screens => new()
     {
         { "settings", [new(170, 525), new(170, 355), new(170, 185)] },
-        { "shop", [.. from y in new[] { 205f, -265f, -735f } from x in new[] { -430f, -100f, 230f } select new Vector2(x, y)] },
-        { "starter-bundle", [new(-150, 50), new(-150, -650)] },
+        { "shop", [.. from y in new[] { 205f, -285f, -775f } from x in new[] { -430f, -100f, 230f } select new Vector2(x, y)] },
+        { "starter-bundle", [new(-150, 30), new(-150, -670)] },
         { "remove-ads", [new(-200, -545)] },
     };
 
@@ -47,7 +47,7 @@ public sealed class StoreWindowTests(StoreScreens screens, ITestOutputHelper out
         var shop = await Shot("shop");
         var dialog = await Shot("confirm");
         // A price tag the dialog leaves uncovered, dimmed.
-        var tag = new Vector2(-430, -735);
+        var tag = new Vector2(-430, -775);
         Assert.True(Pixel(dialog, tag).Luminance < Pixel(shop, tag).Luminance * 0.45f, "The shop is not dimmed under the dialog.");
         Assert.True(Pixel(dialog, new Vector2(190 - 120, -320 - 40)).DistanceTo(Go) <= 8, "No green Buy on the card.");
         Assert.True(Count(dialog, Accent, 30, new Vector2(0, 400), new Vector2(700, 80)) > Area(new Vector2(700, 80)) / 12,

@@ -25,8 +25,8 @@ public static class HostScenes
             Boot.Start(world);
         }),
         "button-ride" => new(world => HostedRace.Start<ButtonRide>(world, 0)),
-        "screens" => new(ScreensTour.Start),
-        "shop" => new(ShopVisit.Start),
+        "screens" => new(HostedGame.Start<ScreensTour>),
+        "shop" => new(HostedGame.Start<ShopVisit>),
         "models" => new(_ => ModelsScene.Build(null), new WindowSettings(Width: 1200, Height: 600)),
         _ when name.StartsWith("models-", StringComparison.Ordinal) &&
                Enum.TryParse<BikeStyle>(name["models-".Length..], ignoreCase: true, out var style)

@@ -1,7 +1,5 @@
 using Engine.Objects;
-using Engine.Runtime;
 using ThrottleRush;
-using ThrottleRush.Content;
 using ThrottleRush.Controllers;
 
 namespace WindowHost;
@@ -25,14 +23,6 @@ public sealed class ScreensTour : Component
 
     private int _next = -1;
     private int _wait;
-
-    public static void Start(World world)
-    {
-        var tour = new GameObject(nameof(ScreensTour));
-        GameObject.DontDestroyOnLoad(tour);
-        tour.AddComponent<ScreensTour>();
-        Boot.Start(world);
-    }
 
     protected override void Update()
     {

@@ -2,7 +2,6 @@ using System.Globalization;
 using Engine.Objects;
 using Engine.Runtime;
 using ThrottleRush;
-using ThrottleRush.Content;
 using ThrottleRush.Controllers;
 
 namespace WindowHost;
@@ -17,14 +16,6 @@ public sealed class ShopVisit : Component
 
     private float _openedAt = -1f;
     private bool _announced;
-
-    public static void Start(World world)
-    {
-        var visit = new GameObject(nameof(ShopVisit));
-        GameObject.DontDestroyOnLoad(visit);
-        visit.AddComponent<ShopVisit>();
-        Boot.Start(world);
-    }
 
     protected override void OnEnable() => Events.Generic.OnCurrencyUpdated += PrintCash;
     protected override void OnDisable() => Events.Generic.OnCurrencyUpdated -= PrintCash;

@@ -21,7 +21,7 @@ public static class ShopScreenBuilder
     ];
 
     private const float ShelfTop = 350f;
-    private const float ShelfStep = 470f;
+    private const float ShelfStep = 490f;
     private const float PackSpacing = 330f;
     private static readonly Vector2 PackSize = new(310f, 380f);
     private static readonly Vector2 PriceSize = new(250f, 100f);

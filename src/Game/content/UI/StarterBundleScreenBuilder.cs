@@ -12,7 +12,7 @@ namespace ThrottleRush.Content.UI;
 /// </summary>
 public static class StarterBundleScreenBuilder
 {
-    private static readonly Vector2 BundleSize = new(940f, 560f);
+    private static readonly Vector2 BundleSize = new(940f, 600f);
     private static readonly Vector2 PriceSize = new(440f, 140f);
     private const float ItemSpacing = 290f;
 
@@ -25,9 +25,9 @@ public static class StarterBundleScreenBuilder
         ScreenHeader.Counters(content, screen);
 
         Bundle(content, "NITRO STARTER", Icon.Nitro, new Offer("NITRO STARTER", Icon.Gift, "$4.99", target => target.Bundle1()),
-            new Vector2(0f, 270f), Widgets.Info, confirm, rewards);
+            new Vector2(0f, 260f), Widgets.Info, confirm, rewards);
         Bundle(content, "SHIELD STARTER", Icon.Shield, new Offer("SHIELD STARTER", Icon.Gift, "$4.99", target => target.Bundle2()),
-            new Vector2(0f, -430f), Widgets.Warm, confirm, rewards);
+            new Vector2(0f, -440f), Widgets.Warm, confirm, rewards);
 
         PanelClips.Animate(screen, PanelClips.PopIn(popPath: "Starter Bundle Root/Content"));
         root.SetActive(false);
@@ -49,7 +49,7 @@ public static class StarterBundleScreenBuilder
         Item(card, Icon.Coin, coins, new Vector2(-ItemSpacing, 50f));
         Item(card, stock, "x" + count, new Vector2(0f, 50f));
         Item(card, Icon.NoAdverts, "NO ADS", new Vector2(ItemSpacing, 50f));
-        Widgets.ChunkyButton(card, "Buy", offer.Price, new Vector2(0f, -190f), PriceSize, Widgets.Go, offer.AskIn(confirm, rewards));
+        Widgets.ChunkyButton(card, "Buy", offer.Price, new Vector2(0f, -205f), PriceSize, Widgets.Go, offer.AskIn(confirm, rewards));
     }
 
     private static void Item(Transform card, Icon icon, string label, Vector2 at)
