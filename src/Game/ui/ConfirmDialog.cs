@@ -15,9 +15,6 @@ public sealed class ConfirmDialog : UIVelko.Ui_Panel
 
     private Action? _grant;
 
-    /// <summary>Whether a product is waiting for the player's answer.</summary>
-    public bool IsAsking => _grant is not null;
-
     public void Ask(string product, Texture icon, string price, Action grant)
     {
         _grant = grant;

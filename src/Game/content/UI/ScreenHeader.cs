@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Objects;
+using Engine.UI;
 using ThrottleRush.Content.Icons;
 
 namespace ThrottleRush.Content.UI;
@@ -17,10 +18,10 @@ public static class ScreenHeader
     private const float IconSize = 120f;
     private const float Gap = 20f;
 
-    // The icon and title share the width right of the close button, the title's size fitted to it.
-    public static void Build(Transform content, Action back, string title, Icon icon)
+    /// <summary>The close button (returned), then the icon and title sharing the width right of it, the title's size fitted to it.</summary>
+    public static Button Build(Transform content, Action back, string title, Icon icon)
     {
-        Widgets.IconButton(content, "Back", Icon.Close, new Vector2(-430f, TitleY), CloseSize, back);
+        var close = Widgets.IconButton(content, "Back", Icon.Close, new Vector2(-430f, TitleY), CloseSize, back);
         var fontSize = MathF.Min(TitleSize, (TitleRight - TitleLeft - IconSize - Gap) / (title.Length * Widgets.CapsWidthPerSize));
         var textWidth = title.Length * Widgets.CapsWidthPerSize * fontSize;
         var left = (TitleLeft + TitleRight - IconSize - Gap - textWidth) / 2f;
@@ -29,6 +30,7 @@ public static class ScreenHeader
             new Vector2(textWidth + 40f, 140f), fontSize, Palette.Accent);
         text.OutlineWidth = fontSize * 0.06f;
         text.OutlineColor = Widgets.Ink;
+        return close.GetComponentInChildren<Button>()!;
     }
 
     public static void Counters(Transform content, CurrencyScreen screen)

@@ -31,7 +31,7 @@ public static class ShopScreenBuilder
         var root = Widgets.Filling(screen.Transform, "Shop Root");
         StorePage(root.Transform);
         var content = Widgets.Filling(root.Transform, "Content").Transform;
-        ScreenHeader.Build(content, screen.OpenMenu, "SHOP", Icon.Shop);
+        screen.backBtn = ScreenHeader.Build(content, screen.OpenMenu, "SHOP", Icon.Shop);
         ScreenHeader.Counters(content, screen);
 
         for (var shelf = 0; shelf < Shelves.Length; shelf++)

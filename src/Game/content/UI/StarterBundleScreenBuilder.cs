@@ -21,7 +21,7 @@ public static class StarterBundleScreenBuilder
         var root = Widgets.Filling(screen.Transform, "Starter Bundle Root");
         ShopScreenBuilder.StorePage(root.Transform);
         var content = Widgets.Filling(root.Transform, "Content").Transform;
-        ScreenHeader.Build(content, screen.OpenMenu, "STARTER BUNDLE", Icon.Gift);
+        screen.backBtn = ScreenHeader.Build(content, screen.OpenMenu, "STARTER BUNDLE", Icon.Gift);
         ScreenHeader.Counters(content, screen);
 
         Bundle(content, "NITRO STARTER", Icon.Nitro, new Offer("NITRO STARTER", Icon.Gift, "$4.99", target => target.Bundle1()),
