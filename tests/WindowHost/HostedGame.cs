@@ -7,11 +7,12 @@ namespace WindowHost;
 /// <summary>The game from its start, with a component of this kind kept across the scene loads to drive it.</summary>
 public static class HostedGame
 {
-    public static void Start<T>(World world) where T : Component, new()
+    public static void Start<T>(World world, Action<T>? configure = null) where T : Component, new()
     {
         var driver = new GameObject(typeof(T).Name);
         GameObject.DontDestroyOnLoad(driver);
-        driver.AddComponent<T>();
+        var component = driver.AddComponent<T>();
+        configure?.Invoke(component);
         Boot.Start(world);
     }
 }
