@@ -33,6 +33,11 @@ public sealed class IconTests
         [Icon.Decal] = (0.4f, 0.35f, Door),
         [Icon.Rider] = (-0.45f, 0.05f, Roof),
         [Icon.Back] = (0f, 0.6f, Door),
+        [Icon.Sound] = (-0.3f, -0.1f, Speaker),
+        [Icon.Music] = (0.38f, -0.36f, Note),
+        [Icon.Speedometer] = (-0.3f, 0.05f, DialFace),
+        [Icon.Document] = (-0.35f, -0.6f, Paper),
+        [Icon.NoAdverts] = (0f, 0.72f, Cross),
     };
 
     public static TheoryData<Icon, int> EveryIconAtEverySize()

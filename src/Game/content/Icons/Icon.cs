@@ -25,4 +25,9 @@ public enum Icon
     Decal,
     Rider,
     Back,
+    Sound,
+    Music,
+    Speedometer,
+    Document,
+    NoAdverts,
 }

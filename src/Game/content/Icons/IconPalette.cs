@@ -30,4 +30,9 @@ public static class IconPalette
 
     /// <summary>Near white, for a part the screen tints: the bike's body, in each bike's own colour.</summary>
     public static readonly Color Paintable = Color.FromHex("#F2F4F8");
+    public static readonly Color Speaker = Color.FromHex("#22C7B8");
+    public static readonly Color Note = Color.FromHex("#FF4FA3");
+    public static readonly Color DialFace = Color.FromHex("#3A4A6E");
+    public static readonly Color Needle = Color.FromHex("#FF5A36");
+    public static readonly Color Paper = Color.FromHex("#EEF2F8");
 }
