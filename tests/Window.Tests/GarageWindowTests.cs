@@ -19,7 +19,7 @@ public sealed class GarageWindowTests(ITestOutputHelper output)
     private const int CardY = 770;
     private const int ActionX = 270, ActionY = 660;
     private const int SpeedUpgradeX = 445, SpeedUpgradeY = 640;
-    private const int BackX = 55, BackY = 65;
+    private const int BackX = 55, BackY = 60;
 
     private const int CashBike = 1, AdvertBike = 2;
 

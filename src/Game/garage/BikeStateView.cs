@@ -22,7 +22,8 @@ public sealed class BikeStateView : Component
 
     public Text? priceTxt;
     public Text? nameTxt;
-    public Button? buyBtn;
+    /// <summary>The buy button's whole control; shown only on a locked bike.</summary>
+    public GameObject? buyBtn;
     public GameObject? unselectedCash;
 
     /// <summary>Name and price or advert progress from the catalogue and the saved progress; a free bike's label keeps its text.</summary>

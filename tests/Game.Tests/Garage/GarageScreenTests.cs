@@ -51,7 +51,7 @@ public sealed class GarageScreenTests
         Assert.False(screen.upgradeStatsBtn!.ActiveSelf);
         Assert.True(screen.bikesList[1].selectedState!.GameObject.ActiveSelf);
         Assert.False(screen.bikesList[1].unSelectedState!.GameObject.ActiveSelf);
-        Assert.True(screen.bikesList[1].selectedState!.buyBtn!.GameObject.ActiveSelf);
+        Assert.True(screen.bikesList[1].selectedState!.buyBtn!.ActiveSelf);
         Assert.False(screen.bikesList[0].selectedState!.GameObject.ActiveSelf);
         Assert.Equal("event:/Sound Efects/rev 5", garage.Sounds[sounds - 1]);
         Assert.Equal(sounds, garage.Sounds.Count);
@@ -126,7 +126,7 @@ public sealed class GarageScreenTests
         Assert.Equal(bought ? 0 : price - 1, garage.Data.cash);
         Assert.Equal(!bought, GarageFixture.Progress(1).isLocked);
         Assert.Equal(bought ? 1 : 0, garage.Data.currentBikeIndex);
-        Assert.Equal(!bought, entry.selectedState!.buyBtn!.GameObject.ActiveSelf);
+        Assert.Equal(!bought, entry.selectedState!.buyBtn!.ActiveSelf);
         Assert.Equal(!bought, entry.unSelectedState!.unselectedCash!.ActiveSelf);
         Assert.Equal(bought, screen.upgradeStatsBtn!.ActiveSelf);
         Assert.Equal(bought, screen.confettiVFX!.ActiveSelf);

@@ -32,7 +32,6 @@ public sealed class IconTests
         [Icon.Paint] = (0f, 0.05f, Advert),
         [Icon.Decal] = (0.4f, 0.35f, Door),
         [Icon.Rider] = (-0.45f, 0.05f, Roof),
-        [Icon.Back] = (0f, 0.6f, Door),
         [Icon.Sound] = (-0.3f, -0.1f, Speaker),
         [Icon.Music] = (0.38f, -0.36f, Note),
         [Icon.Speedometer] = (-0.3f, 0.05f, DialFace),

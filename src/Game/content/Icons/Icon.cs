@@ -24,7 +24,6 @@ public enum Icon
     Paint,
     Decal,
     Rider,
-    Back,
     Sound,
     Music,
     Speedometer,

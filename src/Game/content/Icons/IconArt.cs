@@ -31,7 +31,6 @@ public static class IconArt
             case Icon.Paint: SprayCan(painter); break;
             case Icon.Decal: Sticker(painter); break;
             case Icon.Rider: Helmet(painter); break;
-            case Icon.Back: MarkOnDisc(painter, Door, Shape.Polygon(-0.5f, 0f, -0.06f, 0.42f, -0.06f, 0.16f, 0.46f, 0.16f, 0.46f, -0.16f, -0.06f, -0.16f, -0.06f, -0.42f).Grow(0.03f)); break;
             case Icon.Sound: Loudspeaker(painter); break;
             case Icon.Music: MusicNote(painter); break;
             case Icon.Speedometer: Dial(painter); break;

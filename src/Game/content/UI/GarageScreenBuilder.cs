@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Engine.Objects;
 using Engine.Rendering;
@@ -9,8 +10,8 @@ using ThrottleRush.Data;
 namespace ThrottleRush.Content.UI;
 
 /// <summary>
-/// The garage screen's layout: the back button, title and cash at the top, the tab bar at the bottom,
-/// and above it one panel per tab, the 3D bike left clear between them. The paint, decal and rider
+/// The garage screen's layout: the header with the way back and the cash at the top, the tab bar at the
+/// bottom, and above it one panel per tab, the 3D bike left clear between them. The paint, decal and rider
 /// panels each hold an empty container, named by <see cref="PaintItems"/>, <see cref="DecalItems"/> and
 /// <see cref="CharacterItems"/>, for their item buttons. Places are reference pixels from the centre, Y up.
 /// </summary>
@@ -23,17 +24,16 @@ public static class GarageScreenBuilder
     /// <summary>Cash a rewarded advert in the upgrade panel pays.</summary>
     public const int AdvertCash = 500;
 
-    private static readonly Color PanelColor = new(0.06f, 0.09f, 0.2f, 0.86f);
-    private static readonly Color CardColor = Color.FromHex("#22345F");
-    private static readonly Color Shadow = new(0.02f, 0.04f, 0.1f, 0.55f);
-    private static readonly Color Ink = Color.FromHex("#0E1A3A");
-    private static readonly Color BuyGreen = Color.FromHex("#34C759");
+    private static readonly Color Tray = Widgets.Ink.WithAlpha(0.88f);
+    private static readonly Color SelectedCard = Color.FromHex("#2F4C8C");
     private static readonly Color AdvertPink = Color.FromHex("#FF4F6D");
-    private static readonly Color UpgradeOrange = Color.FromHex("#FF8C1A");
     private static readonly Color BarTrack = Color.FromHex("#2A3D6B");
     private static readonly Color BarFill = Color.FromHex("#35D6F5");
 
+    private static readonly Vector2 CashAt = new(330f, 690f);
     private const float TabBarY = -870f;
+    private const float TabSpacing = 262f;
+    private static readonly Vector2 TabSize = new(240f, 170f);
     private const float PanelY = -495f;
     private static readonly Vector2 PanelSize = new(1020f, 540f);
     private const float RowY = -580f;
@@ -43,6 +43,7 @@ public static class GarageScreenBuilder
     private static readonly Vector2 NameAt = new(0f, -230f);
     private static readonly Vector2 ActionAt = new(0f, -360f);
     private static readonly Vector2 ActionSize = new(560f, 140f);
+    private static readonly Vector2 StatButtonSize = new(270f, 110f);
 
     // A bike's picture in its own body colour, lifted a little so the darkest paint still reads.
     private const float PictureLift = 0.25f;
@@ -55,7 +56,8 @@ public static class GarageScreenBuilder
         screen.selectedColor = Color.White;
         screen.unselectedColor = new Color(0.55f, 0.6f, 0.72f, 0.8f);
 
-        TopBar(screen, canvas);
+        ScreenHeader.Build(canvas, screen.LoadMenu, "GARAGE", Icon.Garage);
+        screen.cashAmount = Widgets.CounterChip(canvas, "Cash", Icon.Coin, CashAt);
         screen.bikesPanel = BikesPanel(screen, canvas);
         screen.upgradeBar = UpgradeBar(canvas);
         screen.upgradePanel = UpgradePanel(canvas);
@@ -63,70 +65,54 @@ public static class GarageScreenBuilder
         screen.decalsPanel = ItemsPanel(canvas, "Decals Panel", "DECALS", DecalItems);
         screen.characterPanel = ItemsPanel(canvas, "Character Panel", "RIDERS", CharacterItems);
         TabBar(screen, canvas);
-        Tutorials(screen);
+        Tutorials(screen, canvas);
 
         root.SetActive(false);
         screen.rootObject = root;
         return screen;
     }
 
-    private static void TopBar(GarageScreen screen, Transform canvas)
-    {
-        var back = Circle(canvas, "Back", new Vector2(-430f, 830f), 150f, Color.Clear);
-        Icon(back.Transform, "Icon", Vector2.Zero, 150f, Icons.Icon.Back);
-        Tap(back.GameObject, screen.LoadMenu);
-
-        UiText.Title(canvas, "Title", "GARAGE", new Vector2((540f - 60f) / 1080f, (960f + 830f) / 1920f), 84f, Palette.Accent);
-
-        var pill = Rounded(canvas, "Cash", new Vector2(370f, 830f), new Vector2(310f, 100f), PanelColor, 50f);
-        pill.RaycastTarget = false;
-        Icon(pill.Transform, "Coin", new Vector2(-110f, 0f), 80f, Icons.Icon.Coin);
-        screen.cashAmount = UiText.Add(pill.Transform, "Cash Amount", "", new Vector2(0.6f, 0.5f), 56f, Color.White);
-    }
-
     // One card per catalogue bike in a row; the shown bike's card raised, with its name above and its buy button.
     private static GameObject BikesPanel(GarageScreen screen, Transform canvas)
     {
-        var panel = Group(canvas, "Bikes Panel");
-        var list = Group(panel.Transform, "Bike List");
+        var panel = Widgets.Filling(canvas, "Bikes Panel");
+        var list = Widgets.Filling(panel.Transform, "Bike List");
         var bikes = list.AddComponent<GarageBikes>();
         var catalogue = DataManager.Instance.bikeData.bikes;
+        var colours = DataManager.Instance.defaultColorData.colors;
         for (var i = 0; i < catalogue.Count; i++)
         {
             var index = i;
             var at = new Vector2((i - (catalogue.Count - 1) / 2f) * CardSpacing, RowY);
-            var entry = Group(list.Transform, $"Bike {i}").AddComponent<BikeSelectionItem>();
-            RectTransform.Of(entry.GameObject).AnchoredPosition = at;
-            Tap(Rounded(entry.Transform, "Choose", Vector2.Zero, CardSize, Color.Clear, 28f).GameObject, () => screen.SpawnBike(index));
-            var colours = DataManager.Instance.defaultColorData.colors;
+            var entry = Widgets.Element(list.Transform, $"Bike {i}", at, CardSize).AddComponent<BikeSelectionItem>();
+            var choose = Widgets.Filling(entry.Transform, "Choose").AddComponent<Image>();
+            choose.Color = Color.Clear;
+            Tap(choose.GameObject, () => screen.SpawnBike(index));
             var paint = Color.Lerp(i < colours.Length ? colours[i] : Color.White, Color.White, PictureLift);
             entry.unSelectedState = UnselectedLook(entry.Transform, catalogue[i], paint);
             entry.selectedState = SelectedLook(screen, entry.Transform, catalogue[i], paint, at + RaisedBy);
             bikes.bikes.Add(entry);
             screen.bikesList.Add(entry);
         }
-
-        var upgrade = ActionButton(panel.Transform, "Upgrade Stats", ActionAt, ActionSize, UpgradeOrange, Icons.Icon.Upgrade, screen.OpenBikeUpgradation);
-        ButtonLabel(upgrade, "Caption", "UPGRADE", 66f);
-        screen.upgradeStatsBtn = upgrade;
+        screen.upgradeStatsBtn = Widgets.ChunkyButton(panel.Transform, "Upgrade Stats", "UPGRADE", ActionAt, ActionSize, Widgets.Warm,
+            screen.OpenBikeUpgradation, Icon.Upgrade);
         panel.SetActive(false);
         return panel;
     }
 
     private static BikeStateView UnselectedLook(Transform entry, BikeData bike, Color paint)
     {
-        var card = Rounded(entry, "Unselected", Vector2.Zero, CardSize, CardColor, 28f);
-        card.RaycastTarget = false;
+        var card = Widgets.Rounded(entry, "Unselected", Vector2.Zero, CardSize, Widgets.Card, 28f);
         var look = card.GameObject.AddComponent<BikeStateView>();
         look.state = BikeStateView.BikeButtonState.UNSELECTED;
-        Icon(card.Transform, "Picture", new Vector2(0f, 30f), 150f, Icons.Icon.Bike).Color = paint;
-        look.nameTxt = Label(card.Transform, "Name", bike.name, new Vector2(0f, -78f), new Vector2(186f, 70f), 30f);
+        Widgets.IconImage(card.Transform, Icon.Bike, new Vector2(0f, 30f), 150f).Color = paint;
+        look.nameTxt = Widgets.Caption(card.Transform, "Name", bike.name, new Vector2(0f, -78f), new Vector2(186f, 70f), 30f, Color.White);
+        look.nameTxt.Wrap = true;
         if (bike.unlockType != UnlockType.Free)
         {
-            var badge = Rounded(card.Transform, "Price Badge", new Vector2(0f, -148f), new Vector2(186f, 56f), Ink, 28f);
-            badge.RaycastTarget = false;
-            Icon(badge.Transform, "Icon", new Vector2(-66f, 0f), 46f, bike.unlockType == UnlockType.Ad ? Icons.Icon.Advert : Icons.Icon.Coin);
-            look.priceTxt = Label(badge.Transform, "Price", "", new Vector2(22f, 0f), new Vector2(130f, 56f), 32f);
+            var badge = Widgets.Rounded(card.Transform, "Price Badge", new Vector2(0f, -148f), new Vector2(186f, 56f), Widgets.Ink, 28f);
+            Widgets.IconImage(badge.Transform, bike.unlockType == UnlockType.Ad ? Icon.Advert : Icon.Coin, new Vector2(-66f, 0f), 46f);
+            look.priceTxt = Widgets.Caption(badge.Transform, "Price", "", new Vector2(22f, 0f), new Vector2(130f, 56f), 32f, Color.White);
             look.unselectedCash = badge.GameObject;
         }
         return look;
@@ -136,116 +122,108 @@ public static class GarageScreenBuilder
     // lies at that place of the screen, and its children are placed from there.
     private static BikeStateView SelectedLook(GarageScreen screen, Transform entry, BikeData bike, Color paint, Vector2 lookAt)
     {
-        var frame = Rounded(entry, "Selected", RaisedBy, CardSize + new Vector2(16f, 16f), Palette.Accent, 34f);
-        frame.RaycastTarget = false;
-        var card = Rounded(frame.Transform, "Card", Vector2.Zero, CardSize, Color.FromHex("#2F4C8C"), 28f);
-        card.RaycastTarget = false;
+        var frame = Widgets.Rounded(entry, "Selected", RaisedBy, CardSize + new Vector2(16f, 16f), Palette.Accent, 34f);
+        var card = Widgets.Rounded(frame.Transform, "Card", Vector2.Zero, CardSize, SelectedCard, 28f);
         var look = frame.GameObject.AddComponent<BikeStateView>();
         look.state = BikeStateView.BikeButtonState.SELECTED;
 
-        var picture = Icon(card.Transform, "Picture", new Vector2(0f, 20f), 170f, Icons.Icon.Bike);
+        var picture = Widgets.IconImage(card.Transform, Icon.Bike, new Vector2(0f, 20f), 170f);
         picture.Color = paint;
         var rect = picture.RectTransform;
         look.render = picture.GameObject.AddComponent<TweenPlayer>()
             .Add("1", () => Tweens.Punch(() => new Vector3(rect.AnchoredPosition, 0f), v => rect.AnchoredPosition = new Vector2(v.X, v.Y), new Vector3(14f, 0f, 0f), 0.6f, vibrato: 8))
             .Add("2", () => picture.Transform.PunchScale(new Vector3(0.35f), 0.6f, vibrato: 6));
 
-        var name = Label(frame.Transform, "Name", bike.name, NameAt - lookAt, new Vector2(900f, 110f), 84f);
-        name.OutlineWidth = 6f;
-        name.OutlineColor = Ink;
-        look.nameTxt = name;
+        look.nameTxt = UiText.Title(frame.Transform, "Name", bike.name, new Vector2(0.5f), 84f, Color.White);
+        look.nameTxt.RectTransform.AnchoredPosition = NameAt - lookAt;
 
         var isAd = bike.unlockType == UnlockType.Ad;
-        var buy = ActionButton(frame.Transform, "Buy", ActionAt - lookAt, ActionSize, isAd ? AdvertPink : BuyGreen,
-            isAd ? Icons.Icon.Advert : Icons.Icon.Coin, () => screen.BuyBike(isAd));
-        look.priceTxt = ButtonLabel(buy, "Price", "", 70f);
-        look.buyBtn = buy.GetComponent<Button>();
+        var price = isAd ? BikeStateView.AdProgress(0, bike.maxAdValue) : bike.price.ToString(CultureInfo.CurrentCulture);
+        look.buyBtn = Widgets.ChunkyButton(frame.Transform, "Buy", price, ActionAt - lookAt, ActionSize, isAd ? AdvertPink : Widgets.Go,
+            () => screen.BuyBike(isAd), isAd ? Icon.Advert : Icon.Coin);
+        look.priceTxt = look.buyBtn.GetComponentInChildren<Text>(includeInactive: true);
         return look;
     }
 
     private static GameObject UpgradeBar(Transform canvas)
     {
-        var bar = Rounded(canvas, "Upgrade Bar", new Vector2(0f, -175f), new Vector2(620f, 110f), Palette.Accent, 55f);
-        Icon(bar.Transform, "Icon", new Vector2(-250f, 0f), 90f, Icons.Icon.Upgrade);
-        var title = Label(bar.Transform, "Title", "UPGRADE", new Vector2(30f, 0f), new Vector2(440f, 110f), 72f);
-        title.Color = Ink;
+        var bar = Widgets.Rounded(canvas, "Upgrade Bar", new Vector2(0f, -175f), new Vector2(620f, 110f), Palette.Accent, 55f);
+        Widgets.IconImage(bar.Transform, Icon.Upgrade, new Vector2(-250f, 0f), 90f);
+        Widgets.Caption(bar.Transform, "Title", "UPGRADE", new Vector2(30f, 0f), new Vector2(440f, 110f), 72f, Widgets.Ink);
         bar.GameObject.SetActive(false);
         return bar.GameObject;
     }
 
     private static GameObject UpgradePanel(Transform canvas)
     {
-        var panel = Rounded(canvas, "Upgrade Panel", new Vector2(0f, PanelY), PanelSize, PanelColor, 44f);
-        var upgrades = panel.GameObject.AddComponent<BikeUpgradation>();
-        (upgrades.speedFiller, upgrades.speedText, upgrades.speedCostText, upgrades.speedBtn) =
-            StatRow(panel.Transform, "SPEED", 175f, upgrades.UpgradeSpeed);
-        (upgrades.accelFiller, upgrades.accelText, upgrades.accelCostText, upgrades.accelBtn) =
-            StatRow(panel.Transform, "ACCELERATION", 50f, upgrades.UpgradeAccel);
+        var panel = Tab(canvas, "Upgrade Panel", out var card);
+        var upgrades = panel.AddComponent<BikeUpgradation>();
+        (upgrades.speedFiller, upgrades.speedText, upgrades.speedCostText, upgrades.speedBtn) = StatRow(card, "SPEED", 175f, upgrades.UpgradeSpeed);
+        (upgrades.accelFiller, upgrades.accelText, upgrades.accelCostText, upgrades.accelBtn) = StatRow(card, "ACCELERATION", 50f, upgrades.UpgradeAccel);
         (upgrades.handlingFiller, upgrades.handlingText, upgrades.handlingCostText, upgrades.handlingBtn) =
-            StatRow(panel.Transform, "HANDLING", -75f, upgrades.UpgradeHandling);
-
-        var cash = ActionButton(panel.Transform, "Cash For Advert", new Vector2(0f, -190f), new Vector2(460f, 110f), AdvertPink, Icons.Icon.Advert,
-            () => upgrades.GetCash(AdvertCash));
-        ButtonLabel(cash, "Caption", "+" + AdvertCash.ToString(System.Globalization.CultureInfo.CurrentCulture), 60f);
-        panel.GameObject.SetActive(false);
-        return panel.GameObject;
+            StatRow(card, "HANDLING", -75f, upgrades.UpgradeHandling);
+        Widgets.ChunkyButton(card, "Cash For Advert", "+" + AdvertCash.ToString(CultureInfo.CurrentCulture), new Vector2(0f, -190f),
+            new Vector2(460f, 110f), AdvertPink, () => upgrades.GetCash(AdvertCash), Icon.Advert);
+        return panel;
     }
 
     // A stat's name over its bar of five levels, its level beside it, and the button with the next level's price.
     private static (Image Filler, Text Level, Text Cost, GameObject Button) StatRow(Transform panel, string stat, float y, Action upgrade)
     {
-        var name = Label(panel, stat, stat, new Vector2(-250f, y + 40f), new Vector2(440f, 50f), 40f);
-        name.Alignment = TextAlignment.Left;
-        var track = Rounded(panel, stat + " Bar", new Vector2(-200f, y - 18f), new Vector2(540f, 44f), BarTrack, 22f);
-        track.RaycastTarget = false;
-        var filler = Rounded(track.Transform, "Fill", Vector2.Zero, new Vector2(528f, 32f), BarFill, 16f);
+        Widgets.Caption(panel, stat, stat, new Vector2(-250f, y + 40f), new Vector2(440f, 50f), 40f, Color.White, TextAlignment.Left);
+        var track = Widgets.Rounded(panel, stat + " Bar", new Vector2(-200f, y - 18f), new Vector2(540f, 44f), BarTrack, 22f);
+        var filler = Widgets.Rounded(track.Transform, "Fill", Vector2.Zero, new Vector2(528f, 32f), BarFill, 16f);
         filler.FillMethod = FillMethod.Horizontal;
-        filler.RaycastTarget = false;
-        var level = Label(panel, stat + " Level", "", new Vector2(140f, y - 18f), new Vector2(120f, 60f), 44f);
-        var button = ActionButton(panel, stat + " Upgrade", new Vector2(350f, y), new Vector2(270f, 110f), BuyGreen, Icons.Icon.Coin, upgrade);
-        var cost = ButtonLabel(button, "Cost", "", 46f);
-        return (filler, level, cost, button);
+        var level = Widgets.Caption(panel, stat + " Level", "", new Vector2(140f, y - 18f), new Vector2(120f, 60f), 44f, Color.White);
+        var button = Widgets.ChunkyButton(panel, stat + " Upgrade", "0000", new Vector2(350f, y), StatButtonSize, Widgets.Go, upgrade, Icon.Coin);
+        return (filler, level, button.GetComponentInChildren<Text>(includeInactive: true)!, button);
     }
 
     private static GameObject ItemsPanel(Transform canvas, string name, string title, string items)
     {
-        var panel = Rounded(canvas, name, new Vector2(0f, PanelY), PanelSize, PanelColor, 44f);
-        var heading = Label(panel.Transform, "Title", title, new Vector2(0f, PanelSize.Y / 2f - 55f), new Vector2(600f, 90f), 64f);
-        heading.Color = Palette.Accent;
-        var content = Group(panel.Transform, items);
+        var panel = Tab(canvas, name, out var card);
+        Widgets.Caption(card, "Title", title, new Vector2(0f, PanelSize.Y / 2f - 55f), new Vector2(600f, 90f), 64f, Palette.Accent);
+        var content = Widgets.Filling(card, items);
         var rect = RectTransform.Of(content);
-        rect.Fill();
         rect.SizeDelta = new Vector2(-40f, -130f);
         rect.AnchoredPosition = new Vector2(0f, -55f);
-        panel.GameObject.SetActive(false);
-        return panel.GameObject;
+        return panel;
+    }
+
+    // A tab's panel: a raised card that holds the finger, so a drag over it leaves the view alone; off until its tab opens.
+    private static GameObject Tab(Transform canvas, string name, out Transform card)
+    {
+        var panel = Widgets.Filling(canvas, name);
+        card = Widgets.CardPanel(panel.Transform, name + " Card", new Vector2(0f, PanelY), PanelSize, Tray);
+        card.GetComponent<Image>()!.RaycastTarget = true;
+        panel.SetActive(false);
+        return panel;
     }
 
     private static readonly (string Caption, Icon Icon)[] Tabs =
-        [("BIKES", Icons.Icon.Bike), ("PAINT", Icons.Icon.Paint), ("DECALS", Icons.Icon.Decal), ("RIDERS", Icons.Icon.Rider)];
+        [("BIKES", Icon.Bike), ("PAINT", Icon.Paint), ("DECALS", Icon.Decal), ("RIDERS", Icon.Rider)];
 
     private static void TabBar(GarageScreen screen, Transform canvas)
     {
-        Rounded(canvas, "Tab Bar", new Vector2(0f, TabBarY), new Vector2(1060f, 190f), PanelColor, 50f);
+        Widgets.Rounded(canvas, "Tab Bar", new Vector2(0f, TabBarY), new Vector2(1060f, 190f), Tray, 50f).RaycastTarget = true;
         Action[] opens = [screen.OpenBikes, screen.OpenPaintScreen, screen.OpenDecalScreen, screen.OpenCharacters];
         var buttons = new GameObject[Tabs.Length];
         var icons = new Image[Tabs.Length];
         var selectors = new Image[Tabs.Length];
         for (var i = 0; i < Tabs.Length; i++)
         {
-            var x = (i - 1.5f) * 262f;
-            selectors[i] = Rounded(canvas, Tabs[i].Caption + " Selector", new Vector2(x, TabBarY), new Vector2(240f, 170f), new Color(1f, 1f, 1f, 0.14f), 40f);
-            selectors[i].RaycastTarget = false;
-            var underline = Rounded(selectors[i].Transform, "Underline", new Vector2(0f, -76f), new Vector2(150f, 12f), Palette.Accent, 6f);
-            underline.RaycastTarget = false;
+            var at = new Vector2((i - (Tabs.Length - 1) / 2f) * TabSpacing, TabBarY);
+            selectors[i] = Widgets.Rounded(canvas, Tabs[i].Caption + " Selector", at, TabSize, Color.White.WithAlpha(0.14f), 40f);
+            Widgets.Rounded(selectors[i].Transform, "Underline", new Vector2(0f, -76f), new Vector2(150f, 12f), Palette.Accent, 6f);
             selectors[i].GameObject.SetActive(false);
 
-            var tab = Rounded(canvas, Tabs[i].Caption + " Tab", new Vector2(x, TabBarY), new Vector2(240f, 170f), Color.Clear, 40f);
-            Tap(tab.GameObject, opens[i]);
-            icons[i] = Icon(tab.Transform, "Icon", new Vector2(0f, 18f), 110f, Tabs[i].Icon);
+            var tab = Widgets.Element(canvas, Tabs[i].Caption + " Tab", at, TabSize);
+            tab.AddComponent<Image>().Color = Color.Clear;
+            Tap(tab, opens[i]);
+            icons[i] = Widgets.IconImage(tab.Transform, Tabs[i].Icon, new Vector2(0f, 18f), 110f);
             icons[i].Color = screen.unselectedColor;
-            Label(tab.Transform, "Caption", Tabs[i].Caption, new Vector2(0f, -54f), new Vector2(240f, 50f), 36f);
-            buttons[i] = tab.GameObject;
+            Widgets.Caption(tab.Transform, "Caption", Tabs[i].Caption, new Vector2(0f, -54f), new Vector2(240f, 50f), 36f, Color.White);
+            buttons[i] = tab;
         }
         (screen.upgradeBtn, screen.paintBtn, screen.decalBtn, screen.characterBtn) = (buttons[0], buttons[1], buttons[2], buttons[3]);
         (screen.upgradeIcon, screen.paintIcon, screen.decalIcon, screen.characterIcon) = (icons[0], icons[1], icons[2], icons[3]);
@@ -253,103 +231,24 @@ public static class GarageScreenBuilder
     }
 
     // A hand over each tab, and one inside each panel at its first item.
-    private static void Tutorials(GarageScreen screen)
+    private static void Tutorials(GarageScreen screen, Transform canvas)
     {
-        screen.paintTut = [Hand(screen.paintBtn!.Transform.Parent!, new Vector2(-131f, TabBarY + 175f)), Hand(screen.paintPanel!.Transform, new Vector2(-380f, 40f))];
-        screen.decalTut = [Hand(screen.decalBtn!.Transform.Parent!, new Vector2(131f, TabBarY + 175f)), Hand(screen.decalsPanel!.Transform, new Vector2(-380f, 40f))];
+        var inside = new Vector2(-380f, PanelY + 40f);
+        screen.paintTut = [Hand(canvas, new Vector2(-TabSpacing / 2f, TabBarY + 175f)), Hand(screen.paintPanel!.Transform, inside)];
+        screen.decalTut = [Hand(canvas, new Vector2(TabSpacing / 2f, TabBarY + 175f)), Hand(screen.decalsPanel!.Transform, inside)];
     }
 
     private static GameObject Hand(Transform parent, Vector2 at)
     {
-        var hand = Icon(parent, "Tutorial Hand", at, 150f, Icons.Icon.PointingHand);
-        hand.RaycastTarget = false;
+        var hand = Widgets.IconImage(parent, Icon.PointingHand, at, 150f);
         hand.Transform.LocalEulerAngles = new Vector3(0f, 0f, 180f);
         hand.GameObject.SetActive(false);
         return hand.GameObject;
-    }
-
-    // A raised button: its face over its shadow, an icon at its left; the whole is the control, so one switch hides it.
-    private static GameObject ActionButton(Transform parent, string name, Vector2 at, Vector2 size, Color colour, Icon icon, Action action)
-    {
-        var button = Rounded(parent, name, at, size, Color.Clear, size.Y / 3f);
-        Rounded(button.Transform, "Shadow", new Vector2(0f, -12f), size, Shadow, size.Y / 3f).RaycastTarget = false;
-        var face = Rounded(button.Transform, "Face", Vector2.Zero, size, colour, size.Y / 3f);
-        face.RaycastTarget = false;
-        var shine = Rounded(face.Transform, "Shine", new Vector2(0f, size.Y / 4f - 4f), new Vector2(size.X - 24f, size.Y / 2f - 16f), new Color(1f, 1f, 1f, 0.14f), size.Y / 4f);
-        shine.RaycastTarget = false;
-        Icon(button.Transform, "Icon", new Vector2(-size.X / 2f + size.Y * 0.55f, 0f), size.Y * 0.72f, icon);
-        Tap(button.GameObject, action);
-        return button.GameObject;
-    }
-
-    // Centred between the button's icon and its right end.
-    private static Text ButtonLabel(GameObject button, string name, string value, float fontSize)
-    {
-        var size = RectTransform.Of(button).SizeDelta;
-        var left = -size.X / 2f + size.Y * 0.91f;
-        var width = size.X / 2f - left;
-        return Label(button.Transform, name, value, new Vector2(left + width / 2f, 0f), new Vector2(width, size.Y), fontSize);
     }
 
     private static void Tap(GameObject control, Action action)
     {
         control.AddComponent<Button>();
         control.AddComponent<ButtonTap>().ButtonAction.AddListener(action);
-    }
-
-    private static Text Label(Transform parent, string name, string value, Vector2 at, Vector2 size, float fontSize)
-    {
-        var text = Element(parent, name, at, size).AddComponent<Text>();
-        text.Value = value;
-        text.FontSize = fontSize;
-        text.RaycastTarget = false;
-        text.ShadowOffset = new Vector2(0f, -4f);
-        text.ShadowColor = Shadow;
-        return text;
-    }
-
-    private static Image Icon(Transform parent, string name, Vector2 at, float size, Icon icon)
-    {
-        var image = Element(parent, name, at, new Vector2(size)).AddComponent<Image>();
-        image.Texture = IconSet.Get(icon);
-        image.PreserveAspect = true;
-        image.RaycastTarget = false;
-        return image;
-    }
-
-    private static Image Rounded(Transform parent, string name, Vector2 at, Vector2 size, Color colour, float radius)
-    {
-        var image = Element(parent, name, at, size).AddComponent<Image>();
-        image.Shape = ImageShape.RoundedRectangle;
-        image.CornerRadius = radius;
-        image.Color = colour;
-        return image;
-    }
-
-    private static Image Circle(Transform parent, string name, Vector2 at, float diameter, Color colour)
-    {
-        var image = Element(parent, name, at, new Vector2(diameter)).AddComponent<Image>();
-        image.Shape = ImageShape.Circle;
-        image.Color = colour;
-        return image;
-    }
-
-    // A holder of other elements over the whole screen that takes no pointer itself.
-    private static GameObject Group(Transform parent, string name)
-    {
-        var go = new GameObject(name);
-        go.Transform.SetParent(parent, worldPositionStays: false);
-        RectTransform.Of(go).Fill();
-        return go;
-    }
-
-    private static GameObject Element(Transform parent, string name, Vector2 at, Vector2 size)
-    {
-        var go = new GameObject(name);
-        go.Transform.SetParent(parent, worldPositionStays: false);
-        var rect = RectTransform.Of(go);
-        rect.AnchoredPosition = at;
-        rect.SizeDelta = size;
-        return go;
     }
 }

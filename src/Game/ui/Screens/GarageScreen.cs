@@ -444,7 +444,7 @@ public sealed class GarageScreen : UIBase
         var locked = DataManager.bikeSaveData.Get(index).isLocked;
         shown.selectedState?.GameObject.SetActive(true);
         shown.unSelectedState?.GameObject.SetActive(false);
-        shown.selectedState?.buyBtn?.GameObject.SetActive(locked);
+        shown.selectedState?.buyBtn?.SetActive(locked);
         shown.unSelectedState?.unselectedCash?.SetActive(locked);
         if (locked)
             shown.selectedState?.render?.Restart(LockedTween);
@@ -462,7 +462,7 @@ public sealed class GarageScreen : UIBase
     {
         if (Entry(index) is not { } entry)
             return;
-        entry.selectedState?.buyBtn?.GameObject.SetActive(false);
+        entry.selectedState?.buyBtn?.SetActive(false);
         entry.unSelectedState?.unselectedCash?.SetActive(false);
     }
 
