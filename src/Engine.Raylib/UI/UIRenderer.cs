@@ -12,9 +12,9 @@ using Transform = Engine.Objects.Transform;
 namespace Engine.Raylib.UI;
 
 /// <summary>
-/// Draws the UI over the 3D view: each enabled canvas by sort order, its elements parent before
-/// children and siblings in order, then the labels, all scaled from the reference screen to fit the
-/// window. Images, texts and the squares of particle bursts go into Raylib's batch, one draw call for
+/// Draws the UI over the 3D view: each enabled canvas by sort order, its elements (labels among them)
+/// parent before children and siblings in order, then the labels under no canvas, all scaled from the
+/// reference screen to fit the window. Images, texts and the squares of particle bursts go into Raylib's batch, one draw call for
 /// each run on the same texture (plain shapes and squares share the font's). Text is laid out once per
 /// change, so a steady frame allocates nothing.
 /// </summary>
@@ -47,7 +47,8 @@ public sealed class UIRenderer : IDisposable
         foreach (var canvas in UIWorld.Canvases)
             DrawTree(canvas.Transform, root: true);
         foreach (var label in UIWorld.Labels)
-            DrawLabel(label);
+            if (!UnderCanvas(label.Transform))
+                DrawLabel(label);
         Rlgl.DrawRenderBatchActive();
         Rlgl.SetTexture(0);
         Rlgl.EnableBackfaceCulling();
@@ -64,6 +65,8 @@ public sealed class UIRenderer : IDisposable
             return;
         if (go.GetComponent<Graphic>() is { IsActiveAndEnabled: true } graphic)
             DrawGraphic(graphic);
+        if (go.GetComponent<Label>() is { IsActiveAndEnabled: true } label)
+            DrawLabel(label);
         if (go.GetComponent<UIParticles>() is { IsActiveAndEnabled: true } particles)
             DrawParticles(particles);
         for (var i = 0; i < node.ChildCount; i++)
@@ -113,6 +116,15 @@ public sealed class UIRenderer : IDisposable
             _vertices.Quad(-half, half, texel, texel);
             _vertices.End();
         }
+    }
+
+    // A label on a canvas is drawn in its place there, so a canvas above covers it.
+    private static bool UnderCanvas(Transform transform)
+    {
+        for (var t = transform; t is not null; t = t.Parent)
+            if (t.GameObject.GetComponent<Canvas>() is not null)
+                return true;
+        return false;
     }
 
     // As a graphic's: the enabled canvas groups on the object and above.

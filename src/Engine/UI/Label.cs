@@ -8,7 +8,8 @@ namespace Engine.UI;
 /// A line of text on the screen. Sizes and offsets are in pixels of the reference screen
 /// (<see cref="UIWorld.ReferenceResolution"/>): the text sits at its anchor, a point of the screen from
 /// (0, 0) bottom-left to (1, 1) top-right, moved by its anchored position, and is scaled by its object's
-/// local scale, so a punch on the transform shows.
+/// local scale, so a punch on the transform shows. Under a canvas it is drawn with that canvas, in its place
+/// among the canvas's elements; under none, over every canvas.
 /// </summary>
 public sealed class Label : Component
 {
