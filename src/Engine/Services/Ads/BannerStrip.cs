@@ -30,8 +30,8 @@ internal sealed class BannerStrip
         picture.Transform.LocalScale = new Vector3(PictureScale, PictureScale, 1f);
         creative.Picture(picture.Transform);
 
-        ServiceUI.Words(root, "Title", creative.Title, new Vector2(0f, 0.5f), new Vector2(460f, 26f), new Vector2(560f, 64f), 50f, ServiceUI.Ink, UI.TextAlignment.Left);
-        ServiceUI.Words(root, "Slogan", creative.Slogan, new Vector2(0f, 0.5f), new Vector2(460f, -30f), new Vector2(560f, 50f), 32f, TaglineInk, UI.TextAlignment.Left);
+        ServiceUI.Words(root, "Title", creative.Title, new Vector2(0f, 0.5f), new Vector2(490f, 26f), new Vector2(560f, 64f), 50f, ServiceUI.Ink, UI.TextAlignment.Left);
+        ServiceUI.Words(root, "Slogan", creative.Slogan, new Vector2(0f, 0.5f), new Vector2(490f, -30f), new Vector2(560f, 50f), 32f, TaglineInk, UI.TextAlignment.Left);
 
         var size = new Vector2(290f, 90f);
         var action = ServiceUI.Box(root, "Action", new Vector2(1f, 0.5f), new Vector2(-180f, 0f), size, creative.Bottom, size.Y / 2f);

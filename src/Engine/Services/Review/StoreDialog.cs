@@ -19,7 +19,7 @@ internal sealed class StoreDialog
     {
         _canvas = ServiceUI.Canvas("Store Dialog", ServiceUI.StoreSortOrder);
         ServiceUI.Backdrop(_canvas.Transform, new Color(0f, 0f, 0f, 0.6f));
-        var card = ServiceUI.Box(_canvas.Transform, "Card", Centre, Vector2.Zero, new Vector2(880f, 860f), Color.White, 48f).Transform;
+        var card = ServiceUI.Box(_canvas.Transform, "Card", Centre, Vector2.Zero, new Vector2(960f, 900f), Color.White, 48f).Transform;
 
         var badge = ServiceUI.Box(card, "Store Badge", new Vector2(0.5f, 1f), new Vector2(0f, -90f), new Vector2(240f, 70f), StoreGreen, 35f);
         ServiceUI.Words(badge.Transform, "Store", "STORE", Centre, Vector2.Zero, badge.RectTransform.SizeDelta, 40f, Color.White);
