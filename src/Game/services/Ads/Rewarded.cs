@@ -6,12 +6,16 @@ namespace ThrottleRush;
 /// <summary>
 /// The rewarded advert unit: it loads, shows and reloads its advert, turns the network's reports into
 /// outcomes for the held callback (Reward when the player has earned it) and reports each impression's
-/// revenue. A failed load only logs: the unit loads again at its next show or reload.
+/// revenue. A failed load only logs: the unit loads again at its next show or reload. A reward the
+/// network reports after the advert was hidden still reaches the request it was earned for.
 /// </summary>
 public sealed class Rewarded
 {
     private readonly string _adPlatform;
     private Action<AdState>? callBack;
+    // The request of the advert just hidden, until its reward comes or the next show.
+    private Action<AdState>? _awaitingReward;
+    private bool _rewardEarned;
 
     public Rewarded(string id, string adPlatform)
     {
@@ -38,6 +42,8 @@ public sealed class Rewarded
     public void Show(Action<AdState> callback)
     {
         callBack = callback;
+        _awaitingReward = null;
+        _rewardEarned = false;
         if (Adverts.Network.IsReady(AdFormat.Rewarded, id))
         {
             Adverts.Network.Show(AdFormat.Rewarded, id);
@@ -82,8 +88,11 @@ public sealed class Rewarded
     {
         if (adUnitId != id)
             return;
-        callBack?.Invoke(AdState.Closed);
+        var request = callBack;
+        request?.Invoke(AdState.Closed);
         Destroy();
+        if (!_rewardEarned)
+            _awaitingReward = request;
     }
 
     private void OnRewardedAdReceivedRewardEvent(string adUnitId, AdInfo adInfo)
@@ -91,7 +100,10 @@ public sealed class Rewarded
         if (adUnitId != id)
             return;
         Log.Info("User Has Earned Reward");
-        callBack?.Invoke(AdState.Reward);
+        _rewardEarned = true;
+        var request = callBack ?? _awaitingReward;
+        _awaitingReward = null;
+        request?.Invoke(AdState.Reward);
     }
 
     private void OnRewardedAdRevenuePaidEvent(string adUnitId, AdInfo adInfo)
