@@ -12,9 +12,8 @@ using Transform = Engine.Objects.Transform;
 namespace Engine.Raylib.UI;
 
 /// <summary>
-/// Draws the UI over the 3D view: each enabled canvas by sort order, its elements (labels among them)
-/// parent before children and siblings in order, then the labels under no canvas, all scaled from the
-/// reference screen to fit the window. Images, texts and the squares of particle bursts go into Raylib's batch, one draw call for
+/// Draws the UI over the 3D view: each enabled canvas by sort order, its elements parent before
+/// children and siblings in order, all scaled from the reference screen to fit the window. Images, texts and the squares of particle bursts go into Raylib's batch, one draw call for
 /// each run on the same texture (plain shapes and squares share the font's). Text is laid out once per
 /// change, so a steady frame allocates nothing.
 /// </summary>
@@ -46,9 +45,6 @@ public sealed class UIRenderer : IDisposable
         Rlgl.DisableBackfaceCulling();
         foreach (var canvas in UIWorld.Canvases)
             DrawTree(canvas.Transform, root: true);
-        foreach (var label in UIWorld.Labels)
-            if (!UnderCanvas(label.Transform))
-                DrawLabel(label);
         Rlgl.DrawRenderBatchActive();
         Rlgl.SetTexture(0);
         Rlgl.EnableBackfaceCulling();
@@ -65,8 +61,6 @@ public sealed class UIRenderer : IDisposable
             return;
         if (go.GetComponent<Graphic>() is { IsActiveAndEnabled: true } graphic)
             DrawGraphic(graphic);
-        if (go.GetComponent<Label>() is { IsActiveAndEnabled: true } label)
-            DrawLabel(label);
         if (go.GetComponent<UIParticles>() is { IsActiveAndEnabled: true } particles)
             DrawParticles(particles);
         for (var i = 0; i < node.ChildCount; i++)
@@ -118,15 +112,6 @@ public sealed class UIRenderer : IDisposable
         }
     }
 
-    // A label on a canvas is drawn in its place there, so a canvas above covers it.
-    private static bool UnderCanvas(Transform transform)
-    {
-        for (var t = transform; t is not null; t = t.Parent)
-            if (t.GameObject.GetComponent<Canvas>() is not null)
-                return true;
-        return false;
-    }
-
     // As a graphic's: the enabled canvas groups on the object and above.
     private static float GroupAlpha(Transform transform)
     {
@@ -135,17 +120,6 @@ public sealed class UIRenderer : IDisposable
             if (t.GameObject.GetComponent<CanvasGroup>() is { IsActiveAndEnabled: true } group)
                 alpha *= group.Alpha;
         return alpha;
-    }
-
-    private void DrawLabel(Label label)
-    {
-        var layout = _layouts.GetOrCreateValue(label);
-        // A box of no size at the anchored point: the alignment places the line on it.
-        layout.Update(_font, label.Text, label.FontSize, default, label.Alignment, TextVerticalAlignment.Middle, wrap: false);
-        var scale = label.Transform.LocalScale;
-        var at = label.Anchor * UIWorld.ReferenceResolution + label.AnchoredPosition;
-        var toScreen = Matrix3x2.CreateScale(scale.X, scale.Y) * Matrix3x2.CreateTranslation(at) * _canvasToScreen;
-        DrawText(layout, toScreen, label.Color, 1f, 0f, default, default, default);
     }
 
     private void DrawText(TextLayout layout, Matrix3x2 toScreen, Color colour, float alpha,

@@ -50,7 +50,6 @@ public sealed class World
     internal Application.State ApplicationState { get; }
     internal GameRandom.Generator Random { get; } = new();
     internal Rendering.RenderWorld.State RenderState { get; } = new();
-    internal List<UI.Label> Labels { get; } = [];
     internal UI.UIWorld.State UIState { get; } = new();
     internal Services.IUrlOpener? UrlOpener { get; set; }
 

@@ -44,7 +44,7 @@ public sealed class ScreensFixture : IDisposable
     ];
 
     public GameObject Toast => Manager.notEnoughResources!.GameObject;
-    public string ToastText => Manager.notEnoughResources!.popUpText!.Text;
+    public string ToastText => Manager.notEnoughResources!.popUpText!.Value;
 
     public static bool CanvasOn(UIBase screen) => screen.GetComponent<Canvas>()!.Enabled;
 

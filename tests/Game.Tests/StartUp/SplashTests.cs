@@ -31,7 +31,7 @@ public sealed class SplashTests : IDisposable
         _world.Run(3.1f);
         Assert.Equal(GameState.Splash, _states.Single().State);
         Assert.True(Splash.rootObject!.ActiveSelf);
-        Assert.Equal("v" + Application.Version, Splash.version!.Text);
+        Assert.Equal("v" + Application.Version, Splash.version!.Value);
 
         Time.TimeScale = 0f;
         _world.Run(2f);

@@ -30,9 +30,9 @@ public static class RateUsPanelBuilder
 
         Shape(root.Transform, "Edge", Vector2.Zero, Size + new Vector2(2f * Border), Palette.Accent, Radius + Border);
         Shape(root.Transform, "Card", Vector2.Zero, Size, Card, Radius);
-        Words(root.Transform, "Title", "RATE US", new Vector2(0f, 300f), 96f, Palette.Accent);
-        Words(root.Transform, "Question", "ENJOYING THE RIDE?", new Vector2(0f, 190f), 56f, Color.White);
-        Words(root.Transform, "Ask", "Tap the stars to rate Throttle Rush", new Vector2(0f, 120f), 40f, Palette.Muted);
+        UiText.Title(root.Transform, "Title", "RATE US", At(300f), 96f, Palette.Accent);
+        UiText.Add(root.Transform, "Question", "ENJOYING THE RIDE?", At(190f), 56f, Color.White);
+        UiText.Add(root.Transform, "Ask", "Tap the stars to rate Throttle Rush", At(120f), 40f, Palette.Muted);
 
         var star = IconSet.Get(Icon.Star);
         for (var i = 0; i < 5; i++)
@@ -50,13 +50,16 @@ public static class RateUsPanelBuilder
         }
 
         var ok = Shape(root.Transform, "OK", new Vector2(0f, -250f), OkSize, Palette.Accent, OkSize.Y / 2f);
-        Words(ok.Transform, "OK Words", "OK", Vector2.Zero, 72f, Card);
+        UiText.Add(ok.Transform, "OK Words", "OK", new Vector2(0.5f), 72f, Card);
         panel.okbutton = ok.GameObject.AddComponent<ButtonTap>();
         panel.okbutton.ButtonAction.AddListener(panel.ReviewApiCall);
 
         root.GameObject.SetActive(false);
         return panel;
     }
+
+    // A point of the card, this far above its centre.
+    private static Vector2 At(float height) => new(0.5f, 0.5f + height / Size.Y);
 
     private static RectTransform Node(Transform parent, string name, Vector2 offset, Vector2 size)
     {
@@ -78,14 +81,5 @@ public static class RateUsPanelBuilder
             image.CornerRadius = radius;
         }
         return image;
-    }
-
-    private static void Words(Transform parent, string name, string value, Vector2 offset, float size, Color color)
-    {
-        var text = Node(parent, name, offset, new Vector2(Size.X - 80f, size * 1.4f)).GameObject.AddComponent<Text>();
-        text.Value = value;
-        text.FontSize = size;
-        text.Color = color;
-        text.RaycastTarget = false;
     }
 }

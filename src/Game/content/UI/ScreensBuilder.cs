@@ -63,7 +63,7 @@ public static class ScreensBuilder
         play.AddComponent<Button>();
         play.AddComponent<ButtonTap>().ButtonAction.AddListener(menu.StartGameplay);
 
-        UiText.Add(root.Transform, "Title", "THROTTLE RUSH", new Vector2(0.5f, 0.86f), 110, Palette.Accent);
+        UiText.Title(root.Transform, "Title", "THROTTLE RUSH", new Vector2(0.5f, 0.86f), 110, Palette.Accent);
         UiText.Add(root.Transform, "Play Prompt", "TAP TO RIDE", new Vector2(0.5f, 0.18f), 90, Color.White);
         menu.cash = UiText.Add(root.Transform, "Cash", "", new Vector2(0.2f, 0.95f), 56, Palette.Accent);
         menu.nos = UiText.Add(root.Transform, "Nitro", "", new Vector2(0.5f, 0.95f), 56, Palette.Sky);

@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using Engine.Services;
 
-namespace Engine.Raylib;
+namespace Engine.Raylib.Services;
 
 /// <summary>Hands an address to the desktop's opener as one argument, never through a shell.</summary>
 public sealed class SystemBrowser : IUrlOpener

@@ -13,13 +13,13 @@ public static partial class Extensions
     private const float PunchElasticity = 1f;
     private const float PunchDelay = 0.5f;
 
-    /// <summary>Sets the label to the value's plain text and gives it a short punch when the text changes.</summary>
-    public static string SetTextAnimatedIfChanged<T>(this Label txt, T newValue)
+    /// <summary>Sets the text to the value's plain text and gives it a short punch when the text changes.</summary>
+    public static string SetTextAnimatedIfChanged<T>(this Text txt, T newValue)
     {
         var s = string.Format(CultureInfo.CurrentCulture, "{0}", newValue);
-        if (txt.Text == s)
-            return txt.Text;
-        txt.Text = s;
+        if (txt.Value == s)
+            return txt.Value;
+        txt.Value = s;
         txt.Transform.LocalScale = Vector3.One;
         txt.Transform.PunchScale(PunchStrength, PunchDuration, PunchVibrato, PunchElasticity).SetDelay(PunchDelay);
         return s;
