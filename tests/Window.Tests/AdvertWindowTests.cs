@@ -12,8 +12,12 @@ namespace Window.Tests;
 public sealed class AdvertWindowTests(AdvertRuns runs, ITestOutputHelper output) : IClassFixture<AdvertRuns>
 {
     [Fact]
-    public async Task An_interstitial_covers_the_ride_with_its_close_control_and_the_ride_stands_still()
+    public async Task The_loading_panel_then_an_interstitial_cover_the_ride_which_stands_still_under_them()
     {
+        var loading = await Shot("advert-interstitial", "loading", "under the advert: rode 0.00, time scale 0");
+        Assert.True(loading[150, 480].DistanceTo(Rgb.Of(Engine.Rendering.Color.FromHex("#14213D"))) < 24, "No loading card in the middle of the window.");
+        Assert.True(loading[500, 40].Luminance < 80f, "The sky beneath the loading panel is not dimmed.");
+
         var picture = await Shot("advert-interstitial", "advert", "under the advert: rode 0.00, time scale 0");
         Assert.True(Share(picture, 0, picture.Height, p => (p.Hue < 45f || p.Hue > 340f) && p.Saturation > 0.4f) > 0.6f,
             "The advert's warm colours do not fill the window.");

@@ -20,7 +20,8 @@ public enum AdvertShot
 }
 
 /// <summary>
-/// The ride with an advert asked for through the game's advert manager once the race is on. It says
+/// The ride with an advert asked for through the game's advert manager once the race is on (the
+/// interstitial ride pictures the loading panel while the advert is fetched too). It says
 /// each outcome as it comes and how far the bike rode while the advert was up (the game clock stops
 /// under it), takes its picture, and for the close ride says where the close control is, in window
 /// pixels from the top left, then waits for it to be pressed and shows the clock running again, until it is ended.
@@ -29,12 +30,14 @@ public sealed class AdvertRide : HostedRace
 {
     private const float SettleSeconds = 3f;
     private const int PictureFrames = 80;
+    private const int LoadingFrames = 60;
     private const int AfterCloseFrames = 30;
 
     public AdvertShot Shot { get; set; }
 
     private float _raceTime;
     private bool _asked;
+    private int _askedFrame;
     private int _openedFrame = -1;
     private int _closedFrame = -1;
     private bool _closeShown;
@@ -54,6 +57,8 @@ public sealed class AdvertRide : HostedRace
                 Ask();
             return;
         }
+        if (Shot == AdvertShot.Interstitial && Time.FrameCount == _askedFrame + LoadingFrames)
+            Probe?.PictureAfter(0, "loading");
         var network = (DesktopAdNetwork)Adverts.Network;
         if (Shot == AdvertShot.Close && !_closeShown && network.CloseControl is { } close)
         {
@@ -82,6 +87,7 @@ public sealed class AdvertRide : HostedRace
     private void Ask()
     {
         _asked = true;
+        _askedFrame = Time.FrameCount;
         if (Shot == AdvertShot.Close)
             ((DesktopAdNetwork)Adverts.Network).Settings.InterstitialSeconds = 600f;
         // Not held back by the interval: the picture wants the advert now.
