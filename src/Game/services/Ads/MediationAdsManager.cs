@@ -59,7 +59,7 @@ public sealed class MediationAdsManager : Singleton<MediationAdsManager>
     /// <summary>Game seconds of the interstitial interval still to run.</summary>
     public float AdTimer => _adTimer;
 
-    private static GameData gameData => DataManager.Instance.gameData;
+    private static GameData PlayerData => DataManager.Instance.gameData;
 
     protected override void OnEnable() => Events.Generic.OnGameStateChanged += HandleOnGameStateChangedEvent;
 
@@ -78,7 +78,7 @@ public sealed class MediationAdsManager : Singleton<MediationAdsManager>
         if (_adTimer >= 0f)
             _adTimer -= Time.DeltaTime;
         // Whatever grants the no-adverts flag, the banner goes at once.
-        if (ShowingBanner && DataManager.Instance.IsLoaded && gameData.adsRemoved)
+        if (ShowingBanner && DataManager.Instance.IsLoaded && PlayerData.adsRemoved)
         {
             Adverts.Network.HideBanner(bannerAdUnitId);
             ShowingBanner = false;
@@ -120,7 +120,7 @@ public sealed class MediationAdsManager : Singleton<MediationAdsManager>
     {
         yield return Wait.Until(() => DataManager.Instance.IsLoaded);
         yield return Wait.EndOfFrame;
-        if (!gameData.adsRemoved)
+        if (!PlayerData.adsRemoved)
         {
             Adverts.Network.Reports(AdFormat.Banner).RevenuePaid += OnBannerAdRevenuePaidEvent;
             Adverts.Network.CreateBanner(bannerAdUnitId);
@@ -149,7 +149,7 @@ public sealed class MediationAdsManager : Singleton<MediationAdsManager>
                 Events.Generic.OnNoInternetAvailableEvent?.Invoke();
             return;
         }
-        if (type != AdType.Rewarded && (gameData.adsRemoved || IsShowingAd))
+        if (type != AdType.Rewarded && (PlayerData.adsRemoved || IsShowingAd))
         {
             HandleAdCancellation(caller);
             return;
@@ -178,7 +178,7 @@ public sealed class MediationAdsManager : Singleton<MediationAdsManager>
     /// <summary>Shows the banner, unless adverts are removed or the service is not ready.</summary>
     public void ShowSmallBanner()
     {
-        if (gameData.adsRemoved || !AdsInitialized)
+        if (PlayerData.adsRemoved || !AdsInitialized)
             return;
         Adverts.Network.ShowBanner(bannerAdUnitId);
         ShowingBanner = true;
@@ -187,7 +187,7 @@ public sealed class MediationAdsManager : Singleton<MediationAdsManager>
 
     public void HideSmallBanner()
     {
-        if (gameData.adsRemoved || !AdsInitialized)
+        if (PlayerData.adsRemoved || !AdsInitialized)
             return;
         Adverts.Network.HideBanner(bannerAdUnitId);
         ShowingBanner = false;
@@ -213,7 +213,7 @@ public sealed class MediationAdsManager : Singleton<MediationAdsManager>
     private void ShowAdByType(AdType type, Action<AdState> fullCallback)
     {
         Log.Info(string.Format(CultureInfo.InvariantCulture, "ADS Manager::: AD Type :: {0}", type));
-        if (type != AdType.Rewarded && gameData.adsRemoved)
+        if (type != AdType.Rewarded && PlayerData.adsRemoved)
             return;
         switch (type)
         {
@@ -260,7 +260,7 @@ public sealed class MediationAdsManager : Singleton<MediationAdsManager>
         _requestPending = false;
         Time.TimeScale = 1f;
         CoroutineRunner.Instance.WaitForRealTimeDelayAndExecute(ClearShowingAd, ShowingAdLinger);
-        if (!gameData.adsRemoved && ShowingBanner)
+        if (!PlayerData.adsRemoved && ShowingBanner)
             CoroutineRunner.Instance.WaitForRealTimeDelayAndExecute(ShowSmallBanner, BannerDelay);
     }
 
@@ -305,7 +305,7 @@ public sealed class MediationAdsManager : Singleton<MediationAdsManager>
     // Also at launch, and after an advert closes, when IsShowingAd still holds it back.
     private void ShowResumeAd()
     {
-        if (AdsInitialized && !gameData.adsRemoved && _isGamePlayEngaged && !IsShowingAd)
+        if (AdsInitialized && !PlayerData.adsRemoved && _isGamePlayEngaged && !IsShowingAd)
             ShowAd(AdType.Interstitial, ResumeAdCallback, true, false);
     }
 
