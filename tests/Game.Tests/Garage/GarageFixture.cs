@@ -1,5 +1,6 @@
 using Engine.Objects;
 using Engine.Rendering;
+using Engine.Services.Ads;
 using Game.Tests.Support;
 using ThrottleRush;
 using ThrottleRush.Content.Garage;
@@ -10,7 +11,8 @@ namespace Game.Tests.Garage;
 
 /// <summary>
 /// The small ride of <see cref="RideFixture"/> with the game's screens and garage set built over it, the way
-/// the "Gameplay" scene builds them, and the game waiting under the menu. Each catalogue bike has a template
+/// the "Gameplay" scene builds them, the advert service started on the desktop stand-in with its first adverts
+/// loaded, and the game waiting under the menu. Each catalogue bike has a template
 /// of its own name, so the bike the garage shows can be told apart.
 /// </summary>
 public sealed class GarageFixture : IDisposable
@@ -28,6 +30,8 @@ public sealed class GarageFixture : IDisposable
             GarageSet.Build(Screens.garageScreen!, RideCamera);
         }
         Ride.Levels.SpawnBike();
+        AdvertStart.StepUntilStarted(World);
+        World.Run(Network.Settings.LoadDelay + 0.1f);
         Events.Generic.OnPlaySound += Sounds.Add;
         Events.Generic.OnNotEnoughResources += Messages.Add;
         RideFixture.State.ChangeGameState(GameState.Menu);
@@ -43,6 +47,7 @@ public sealed class GarageFixture : IDisposable
     public List<string> Messages { get; } = [];
 
     public GameData Data => Ride.Data.gameData;
+    public static DesktopAdNetwork Network => (DesktopAdNetwork)Adverts.Network;
     public static ThrottleRush.Data.BikeSaveData.SaveData Progress(int bike) => DataManager.bikeSaveData.Get(bike);
     public static string BikeName(int index) => "Bike " + index;
     public ThrottleRush.Player.Bike.Controller Bike => Ride.Levels.PlayerBike!;

@@ -260,26 +260,17 @@ public sealed class GarageScreen : UIBase
             Events.UI.OnDecalTutCompleted?.Invoke();
     }
 
-    /// <summary>Back to the menu through an interstitial, whatever becomes of it, on its first end alone.</summary>
-    public void LoadMenu()
-    {
-        var done = false;
+    /// <summary>Back to the menu through an interstitial, whatever becomes of it (the manager passes on a request's first end alone).</summary>
+    public void LoadMenu() =>
         MediationAdsManager.Instance.ShowAd(AdType.Interstitial, state =>
         {
             if (state is not (AdState.Failed or AdState.Canceled or AdState.Closed))
                 return;
-            if (done)
-            {
-                Log.Info($"Garage: a second end of the menu's interstitial ({state}) is ignored.");
-                return;
-            }
-            done = true;
             SpawnBike();
             Events.Gameplay.onCameraTargetAssign?.Invoke();
             CloseAllPanels(false);
             GameStateController.Instance.ChangeGameState(GameState.Menu);
         }, showPanel: true, checkConditons: true);
-    }
 
     /// <summary>Shows a bike of the list at the garage spot; an owned one becomes the current bike.</summary>
     public void SpawnBike(int index)
@@ -363,16 +354,23 @@ public sealed class GarageScreen : UIBase
         TriggerConfettiEffect();
     }
 
-    // Each request keeps its own reward flag; the advert is credited on its close to the bike shown then.
+    // Each request keeps its own flags. An advert counts, for the bike shown at that moment, when its close
+    // follows its reward; one shown only after its request timed out counts at its reward, as the manager
+    // passes on no second end, so its close never comes here.
     private void BuyByAdvert()
     {
         var isReward = false;
+        var ended = false;
+        var counted = false;
         MediationAdsManager.Instance.ShowAd(AdType.Rewarded, state =>
         {
+            if (state is AdState.Canceled or AdState.Failed)
+                ended = true;
             if (state == AdState.Reward)
                 isReward = true;
-            if (state != AdState.Closed || !isReward)
+            if (counted || !isReward || !(state == AdState.Closed || (state == AdState.Reward && ended)))
                 return;
+            counted = true;
             CreditAdvert(selectedBikeIndex);
         }, showPanel: true, checkConditons: true);
     }
