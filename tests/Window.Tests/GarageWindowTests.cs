@@ -16,10 +16,11 @@ public sealed class GarageWindowTests(ITestOutputHelper output)
 {
     // Window pixels of the garage's controls in the 540×960 window (the reference screen halved).
     private static readonly int[] CardX = [58, 164, 270, 376, 482];
-    private const int CardY = 770;
-    private const int ActionX = 270, ActionY = 660;
-    private const int SpeedUpgradeX = 445, SpeedUpgradeY = 640;
+    private const int CardY = 715;
+    private const int ActionX = 270, ActionY = 600;
+    private const int SpeedUpgradeX = 445, SpeedUpgradeY = 578;
     private const int BackX = 55, BackY = 60;
+    private const int BarY = 587;
 
     private const int CashBike = 1, AdvertBike = 2;
 
@@ -37,12 +38,15 @@ public sealed class GarageWindowTests(ITestOutputHelper output)
             using (var host = WindowHostProcess.Start("--data", data, "garage", "0", pictures))
             {
                 host.WaitForLine("state: Garage", TimeSpan.FromMinutes(1));
+                // The remote interval read, so the advert ends before the way back take it up.
+                WaitFor(() => host.Errors.Contains("Remote Configs updated!"), "the remote configuration", host);
                 Assert.SkipUnless(Pointer(host.Id, ["sleep", "1"]), "xdotool is not installed (.ci/run installs it).");
                 foreach (var bike in new[] { 1, 2, 3, 4 })
                     Click(host, CardX[bike], CardY, $"selected: {bike}");
 
                 Pointer(host.Id, Drag(270, 330, dx: 4, steps: 80));
-                var orbit = Regex.Match(WaitFor(host, "orbit: yaw"), @"yaw ([\d.]+)");
+                WaitFor(() => host.Output.Contains("orbit: yaw"), "the drag", host);
+                var orbit = Regex.Match(host.Output, @"orbit: yaw ([\d.]+)");
                 var yaw = float.Parse(orbit.Groups[1].Value, CultureInfo.InvariantCulture);
                 Assert.True(Math.Abs(yaw - 117f) > 20f, $"The drag turned the view only to yaw {yaw}.");
 
@@ -51,19 +55,21 @@ public sealed class GarageWindowTests(ITestOutputHelper output)
                 Click(host, CardX[AdvertBike], CardY, $"selected: {AdvertBike}");
                 // The rewarded advert runs its few seconds, then the bike is the player's.
                 Click(host, ActionX, ActionY, $"unlocked: {AdvertBike} by adverts, cash 500", TimeSpan.FromSeconds(40));
+                // An advert just ended holds the next one back for a second.
+                Thread.Sleep(1500);
 
                 Click(host, ActionX, ActionY, null);
                 Click(host, SpeedUpgradeX, SpeedUpgradeY, $"upgraded: bike {AdvertBike} speed 1, cash 100");
-                Click(host, BackX, BackY, "state: Menu", TimeSpan.FromSeconds(30));
-                Assert.Contains("ADS Manager::: AD Type :: Interstitial", host.Output);
-                WaitFor(host, "back at the menu: Neon Viper, on the course True");
+                Click(host, BackX, BackY, null);
+                WaitFor(() => host.Output.Contains("back at the menu: Neon Viper, on the course True"), "the bike back on the course", host);
+                Assert.True(host.Errors.Contains("ADS Manager::: AD Type :: Interstitial"), "No interstitial on the way back.\n" + host.Errors);
                 Thread.Sleep(1500);
                 host.Signal("TERM");
                 host.WaitForExit(TimeSpan.FromSeconds(30));
                 output.WriteLine(host.Output);
             }
 
-            foreach (var step in new[] { "bikes", "browse", "orbit", "bought", "advert", "upgrade", "menu" })
+            foreach (var step in new[] { "bikes", "browse", "orbit", "bought", "watching", "advert", "upgrade", "interstitial", "menu" })
             {
                 var path = Path.ChangeExtension(pictures, null) + "-" + step + ".png";
                 output.WriteLine("screenshot: " + path);
@@ -72,8 +78,8 @@ public sealed class GarageWindowTests(ITestOutputHelper output)
             }
             // The speed bar a fifth full: its cyan fill at the bar's left end, its dark track beyond.
             var upgrade = Picture.Load(Path.ChangeExtension(pictures, null) + "-upgrade.png");
-            Assert.True(upgrade[60, 649].Hue is > 170f and < 210f && upgrade[60, 649].Saturation > 0.5f, $"No speed fill at the bar's start: {upgrade[60, 649]}.");
-            Assert.True(upgrade[220, 649].Luminance < 80f, $"The speed bar is fuller than a fifth: {upgrade[220, 649]}.");
+            Assert.True(upgrade[60, BarY].Hue is > 170f and < 210f && upgrade[60, BarY].Saturation > 0.5f, $"No speed fill at the bar's start: {upgrade[60, BarY]}.");
+            Assert.True(upgrade[220, BarY].Luminance < 80f, $"The speed bar is fuller than a fifth: {upgrade[220, BarY]}.");
 
             using (var game = JsonDocument.Parse(File.ReadAllText(Path.Combine(data, "GameData.json"))))
             {
@@ -88,7 +94,7 @@ public sealed class GarageWindowTests(ITestOutputHelper output)
                 Assert.Equal(1, entries[AdvertBike].GetProperty("currentAdValue").GetInt32());
             }
 
-            var again = WindowHostProcess.Run(TimeSpan.FromMinutes(2), "--data", data, "garage-return", "400", Path.ChangeExtension(pictures, null) + "-return.png");
+            var again = WindowHostProcess.Run(TimeSpan.FromMinutes(2), "--data", data, "garage-return", "1500", Path.ChangeExtension(pictures, null) + "-return.png");
             Assert.True(again.ExitCode == 0, $"The restarted host failed ({again.ExitCode}).\n{again.Errors}");
             Assert.Contains("saved: cash 100, current 2, unlocked 0 1 2, speed 0 0 1 0 0", again.Output);
         }
@@ -98,25 +104,25 @@ public sealed class GarageWindowTests(ITestOutputHelper output)
         }
     }
 
-    // Clicks the window at a point and waits for the host to say what it did.
+    // Clicks the window at a point and waits for the host to say (again) what it did.
     private static void Click(WindowHostProcess host, int x, int y, string? said, TimeSpan? timeout = null)
     {
+        var before = Said(host, said);
         Assert.True(Pointer(host.Id, ["mousemove", "--window", "%1", x.ToString(CultureInfo.InvariantCulture), y.ToString(CultureInfo.InvariantCulture), "click", "1", "sleep", "0.8"]));
         if (said is not null)
-            host.WaitForLine(said, timeout ?? TimeSpan.FromSeconds(15));
+            WaitFor(() => Said(host, said) > before, $"'{said}'", host, timeout);
     }
 
-    private static string WaitFor(WindowHostProcess host, string start)
+    private static int Said(WindowHostProcess host, string? line) => host.Output.Split('\n').Count(l => l == line);
+
+    private static void WaitFor(Func<bool> said, string what, WindowHostProcess host, TimeSpan? timeout = null)
     {
-        var deadline = DateTime.UtcNow.AddSeconds(15);
-        while (DateTime.UtcNow < deadline)
+        var deadline = DateTime.UtcNow + (timeout ?? TimeSpan.FromSeconds(30));
+        while (!said())
         {
-            if (host.Output.Split('\n').FirstOrDefault(l => l.StartsWith(start, StringComparison.Ordinal)) is { } line)
-                return line;
+            Assert.True(DateTime.UtcNow < deadline, $"The window host did not report {what}.\n{host.Output}\n{host.Errors}");
             Thread.Sleep(20);
         }
-        Assert.Fail($"The window host did not say '{start}'.\n{host.Output}");
-        return "";
     }
 
     // Pressed on the view and swept right in steps quicker than a frame, then let go.

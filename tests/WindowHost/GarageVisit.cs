@@ -12,7 +12,7 @@ namespace WindowHost;
 /// The game from its start, taken into the garage once the menu is up, as the menu's garage button
 /// does, for a real pointer to use. It says what the garage does (each state, each bike shown, each
 /// bike unlocked, each upgrade, each drag of the view, the bike back at the menu) and pictures each
-/// step. A first visit starts with enough cash for a bike; a return visit first says what was saved.
+/// step and each advert on screen. A first visit starts with enough cash for a bike; a return visit first says what was saved.
 /// </summary>
 public sealed class GarageVisit : Component
 {
@@ -25,6 +25,7 @@ public sealed class GarageVisit : Component
     private bool _visited;
     private bool _browsed;
     private int _orbits;
+    private int _adverts;
 
     public static void Start(World world, bool firstVisit)
     {
@@ -83,6 +84,14 @@ public sealed class GarageVisit : Component
             if (_orbits++ == 0)
                 Picture(30, "orbit");
         }
+    }
+
+    // A full-screen advert takes the focus while it is on screen: the rewarded one first, then the way back's interstitial.
+    protected override void OnApplicationFocus(bool focused)
+    {
+        if (focused || !_visited)
+            return;
+        Picture(SettleFrames, _adverts++ == 0 ? "watching" : "interstitial");
     }
 
     private void OnBikeSelected(int index)

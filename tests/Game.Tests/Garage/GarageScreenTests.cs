@@ -136,12 +136,15 @@ public sealed class GarageScreenTests
     }
 
     [Fact]
-    public void The_list_shows_each_bikes_price_or_advert_progress_and_a_free_bike_none()
+    public void The_list_shows_each_bikes_price_or_advert_progress_a_free_bike_none_and_an_owned_one_no_price_badge()
     {
         using var garage = new GarageFixture();
         GarageFixture.Progress(3).currentAdValue = 1;
+        GarageFixture.Progress(4).isLocked = false;
 
         garage.Enter();
+
+        Assert.Equal([true, true, true, false], garage.Garage.bikesList.Skip(1).Select(e => e.unSelectedState!.unselectedCash!.ActiveSelf));
 
         string[] expected = ["", "2500", "0/1", "1/2", "12000"];
         Assert.Equal(expected, garage.Garage.bikesList.Select(e => e.selectedState!.priceTxt!.Value));

@@ -87,7 +87,7 @@ public static class GarageSet
         orbit.distance = 6.6f;
         orbit.yMinLimit = 2f;
         orbit.yMaxLimit = 50f;
-        orbit.lookAt = new Vector3(0f, -0.95f, 0f);
+        orbit.lookAt = new Vector3(0f, -0.6f, 0f);
         go.SetActive(false);
         return go;
     }

@@ -31,18 +31,19 @@ public static class GarageScreenBuilder
     private static readonly Color BarFill = Color.FromHex("#35D6F5");
 
     private static readonly Vector2 CashAt = new(330f, 690f);
-    private const float TabBarY = -870f;
+    // The bottom of the screen is the banner's: everything stands above it.
+    private const float TabBarY = -700f;
     private const float TabSpacing = 262f;
-    private static readonly Vector2 TabSize = new(240f, 170f);
-    private const float PanelY = -495f;
-    private static readonly Vector2 PanelSize = new(1020f, 540f);
-    private const float RowY = -580f;
+    private static readonly Vector2 TabSize = new(240f, 160f);
+    private const float PanelY = -355f;
+    private static readonly Vector2 PanelSize = new(1020f, 500f);
+    private const float RowY = -470f;
     private const float CardSpacing = 212f;
-    private static readonly Vector2 CardSize = new(196f, 236f);
+    private static readonly Vector2 CardSize = new(196f, 250f);
     private static readonly Vector2 RaisedBy = new(0f, 14f);
-    private static readonly Vector2 NameAt = new(0f, -230f);
-    private static readonly Vector2 ActionAt = new(0f, -360f);
-    private static readonly Vector2 ActionSize = new(560f, 140f);
+    private static readonly Vector2 NameAt = new(0f, -110f);
+    private static readonly Vector2 ActionAt = new(0f, -240f);
+    private static readonly Vector2 ActionSize = new(540f, 130f);
     private static readonly Vector2 StatButtonSize = new(270f, 110f);
 
     // A bike's picture in its own body colour, lifted a little so the darkest paint still reads.
@@ -105,14 +106,14 @@ public static class GarageScreenBuilder
         var card = Widgets.Rounded(entry, "Unselected", Vector2.Zero, CardSize, Widgets.Card, 28f);
         var look = card.GameObject.AddComponent<BikeStateView>();
         look.state = BikeStateView.BikeButtonState.UNSELECTED;
-        Widgets.IconImage(card.Transform, Icon.Bike, new Vector2(0f, 30f), 150f).Color = paint;
-        look.nameTxt = Widgets.Caption(card.Transform, "Name", bike.name, new Vector2(0f, -78f), new Vector2(186f, 70f), 30f, Color.White);
+        Widgets.IconImage(card.Transform, Icon.Bike, new Vector2(0f, 58f), 140f).Color = paint;
+        look.nameTxt = Widgets.Caption(card.Transform, "Name", bike.name, new Vector2(0f, -28f), new Vector2(186f, 66f), 30f, Color.White);
         look.nameTxt.Wrap = true;
         if (bike.unlockType != UnlockType.Free)
         {
-            var badge = Widgets.Rounded(card.Transform, "Price Badge", new Vector2(0f, -148f), new Vector2(186f, 56f), Widgets.Ink, 28f);
-            Widgets.IconImage(badge.Transform, bike.unlockType == UnlockType.Ad ? Icon.Advert : Icon.Coin, new Vector2(-66f, 0f), 46f);
-            look.priceTxt = Widgets.Caption(badge.Transform, "Price", "", new Vector2(22f, 0f), new Vector2(130f, 56f), 32f, Color.White);
+            var badge = Widgets.Rounded(card.Transform, "Price Badge", new Vector2(0f, -94f), new Vector2(180f, 50f), Widgets.Ink, 25f);
+            Widgets.IconImage(badge.Transform, bike.unlockType == UnlockType.Ad ? Icon.Advert : Icon.Coin, new Vector2(-64f, 0f), 44f);
+            look.priceTxt = Widgets.Caption(badge.Transform, "Price", "", new Vector2(22f, 0f), new Vector2(130f, 50f), 30f, Color.White);
             look.unselectedCash = badge.GameObject;
         }
         return look;
@@ -127,7 +128,7 @@ public static class GarageScreenBuilder
         var look = frame.GameObject.AddComponent<BikeStateView>();
         look.state = BikeStateView.BikeButtonState.SELECTED;
 
-        var picture = Widgets.IconImage(card.Transform, Icon.Bike, new Vector2(0f, 20f), 170f);
+        var picture = Widgets.IconImage(card.Transform, Icon.Bike, new Vector2(0f, 10f), 180f);
         picture.Color = paint;
         var rect = picture.RectTransform;
         look.render = picture.GameObject.AddComponent<TweenPlayer>()
@@ -147,7 +148,7 @@ public static class GarageScreenBuilder
 
     private static GameObject UpgradeBar(Transform canvas)
     {
-        var bar = Widgets.Rounded(canvas, "Upgrade Bar", new Vector2(0f, -175f), new Vector2(620f, 110f), Palette.Accent, 55f);
+        var bar = Widgets.Rounded(canvas, "Upgrade Bar", new Vector2(0f, PanelY + PanelSize.Y / 2f + 45f), new Vector2(620f, 100f), Palette.Accent, 50f);
         Widgets.IconImage(bar.Transform, Icon.Upgrade, new Vector2(-250f, 0f), 90f);
         Widgets.Caption(bar.Transform, "Title", "UPGRADE", new Vector2(30f, 0f), new Vector2(440f, 110f), 72f, Widgets.Ink);
         bar.GameObject.SetActive(false);
@@ -158,11 +159,11 @@ public static class GarageScreenBuilder
     {
         var panel = Tab(canvas, "Upgrade Panel", out var card);
         var upgrades = panel.AddComponent<BikeUpgradation>();
-        (upgrades.speedFiller, upgrades.speedText, upgrades.speedCostText, upgrades.speedBtn) = StatRow(card, "SPEED", 175f, upgrades.UpgradeSpeed);
-        (upgrades.accelFiller, upgrades.accelText, upgrades.accelCostText, upgrades.accelBtn) = StatRow(card, "ACCELERATION", 50f, upgrades.UpgradeAccel);
+        (upgrades.speedFiller, upgrades.speedText, upgrades.speedCostText, upgrades.speedBtn) = StatRow(card, "SPEED", 160f, upgrades.UpgradeSpeed);
+        (upgrades.accelFiller, upgrades.accelText, upgrades.accelCostText, upgrades.accelBtn) = StatRow(card, "ACCELERATION", 40f, upgrades.UpgradeAccel);
         (upgrades.handlingFiller, upgrades.handlingText, upgrades.handlingCostText, upgrades.handlingBtn) =
-            StatRow(card, "HANDLING", -75f, upgrades.UpgradeHandling);
-        Widgets.ChunkyButton(card, "Cash For Advert", "+" + AdvertCash.ToString(CultureInfo.CurrentCulture), new Vector2(0f, -190f),
+            StatRow(card, "HANDLING", -80f, upgrades.UpgradeHandling);
+        Widgets.ChunkyButton(card, "Cash For Advert", "+" + AdvertCash.ToString(CultureInfo.CurrentCulture), new Vector2(0f, -182f),
             new Vector2(460f, 110f), AdvertPink, () => upgrades.GetCash(AdvertCash), Icon.Advert);
         return panel;
     }
@@ -205,7 +206,7 @@ public static class GarageScreenBuilder
 
     private static void TabBar(GarageScreen screen, Transform canvas)
     {
-        Widgets.Rounded(canvas, "Tab Bar", new Vector2(0f, TabBarY), new Vector2(1060f, 190f), Tray, 50f).RaycastTarget = true;
+        Widgets.Rounded(canvas, "Tab Bar", new Vector2(0f, TabBarY), new Vector2(1060f, 180f), Tray, 50f).RaycastTarget = true;
         Action[] opens = [screen.OpenBikes, screen.OpenPaintScreen, screen.OpenDecalScreen, screen.OpenCharacters];
         var buttons = new GameObject[Tabs.Length];
         var icons = new Image[Tabs.Length];
@@ -214,15 +215,15 @@ public static class GarageScreenBuilder
         {
             var at = new Vector2((i - (Tabs.Length - 1) / 2f) * TabSpacing, TabBarY);
             selectors[i] = Widgets.Rounded(canvas, Tabs[i].Caption + " Selector", at, TabSize, Color.White.WithAlpha(0.14f), 40f);
-            Widgets.Rounded(selectors[i].Transform, "Underline", new Vector2(0f, -76f), new Vector2(150f, 12f), Palette.Accent, 6f);
+            Widgets.Rounded(selectors[i].Transform, "Underline", new Vector2(0f, -70f), new Vector2(150f, 12f), Palette.Accent, 6f);
             selectors[i].GameObject.SetActive(false);
 
             var tab = Widgets.Element(canvas, Tabs[i].Caption + " Tab", at, TabSize);
             tab.AddComponent<Image>().Color = Color.Clear;
             Tap(tab, opens[i]);
-            icons[i] = Widgets.IconImage(tab.Transform, Tabs[i].Icon, new Vector2(0f, 18f), 110f);
+            icons[i] = Widgets.IconImage(tab.Transform, Tabs[i].Icon, new Vector2(0f, 20f), 100f);
             icons[i].Color = screen.unselectedColor;
-            Widgets.Caption(tab.Transform, "Caption", Tabs[i].Caption, new Vector2(0f, -54f), new Vector2(240f, 50f), 36f, Color.White);
+            Widgets.Caption(tab.Transform, "Caption", Tabs[i].Caption, new Vector2(0f, -48f), new Vector2(240f, 50f), 34f, Color.White);
             buttons[i] = tab;
         }
         (screen.upgradeBtn, screen.paintBtn, screen.decalBtn, screen.characterBtn) = (buttons[0], buttons[1], buttons[2], buttons[3]);
@@ -234,8 +235,8 @@ public static class GarageScreenBuilder
     private static void Tutorials(GarageScreen screen, Transform canvas)
     {
         var inside = new Vector2(-380f, PanelY + 40f);
-        screen.paintTut = [Hand(canvas, new Vector2(-TabSpacing / 2f, TabBarY + 175f)), Hand(screen.paintPanel!.Transform, inside)];
-        screen.decalTut = [Hand(canvas, new Vector2(TabSpacing / 2f, TabBarY + 175f)), Hand(screen.decalsPanel!.Transform, inside)];
+        screen.paintTut = [Hand(canvas, new Vector2(-TabSpacing / 2f, TabBarY + 160f)), Hand(screen.paintPanel!.Transform, inside)];
+        screen.decalTut = [Hand(canvas, new Vector2(TabSpacing / 2f, TabBarY + 160f)), Hand(screen.decalsPanel!.Transform, inside)];
     }
 
     private static GameObject Hand(Transform parent, Vector2 at)

@@ -426,6 +426,8 @@ public sealed class GarageScreen : UIBase
                 if (look?.priceTxt is { } label)
                     label.Value = price;
             }
+            // Every badge follows its bike from the first entry on, so an owned bike never shows a price.
+            bikesList[i].unSelectedState?.unselectedCash?.SetActive(DataManager.bikeSaveData.Get(i).isLocked);
         }
     }
 
