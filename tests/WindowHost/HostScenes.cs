@@ -12,7 +12,7 @@ public static class HostScenes
     public sealed record HostScene(Action<World> Build, WindowSettings? Window = null);
 
     public const string Usage =
-        "test | sky | spare | game | ride-<level> | button-ride | lean-<level> | race-<level>-<rivals|crash|shield|seethrough|finish>[+<moment>...] | models | models-<style> | level-<index>-<distance>[,<back>,<up>] | effects | effects-<effect> | blur-<amount> | shield | ui | ui-small | ui-tiny | ui-busy";
+        "test | sky | spare | game | ride-<level> | button-ride | lean-<level> | race-<level>-<rivals|crash|shield|seethrough|finish>[+<moment>...] | models | models-<style> | level-<index>-<distance>[,<back>,<up>] | effects | effects-<effect> | blur-<amount> | shield | ui | ui-small | ui-tiny | ui-busy | reward-<offer-<level>[x<shown>]|bonus-<level>[-<fill>]|daily[-<days>]|mystery[-open]>";
 
     public static HostScene? Find(string name) => name switch
     {
@@ -46,6 +46,8 @@ public static class HostScenes
         "ui-small" => new(_ => UIScene.Build(), new WindowSettings(Width: 600, Height: 800)),
         "ui-tiny" => new(_ => UIScene.Build(), new WindowSettings(Width: 1, Height: 1)),
         "ui-busy" => new(_ => BusyUIScene.Build()),
+        _ when name.StartsWith("reward-", StringComparison.Ordinal) && RewardView.IsView(name["reward-".Length..])
+            => new(world => RewardView.Start(world, name["reward-".Length..])),
         _ => null,
     };
 

@@ -27,6 +27,9 @@ public sealed class IconTests
         [Icon.PointingHand] = (-0.08f, 0.2f, Skin),
         [Icon.Close] = (0f, 0.55f, Cross),
         [Icon.Check] = (0f, 0.55f, Tick),
+        [Icon.Bike] = (-0.2f, 0f, BikeBody),
+        [Icon.Paint] = (-0.3f, -0.55f, PaintCan),
+        [Icon.Decal] = (-0.5f, 0.3f, Sticker),
     };
 
     public static TheoryData<Icon, int> EveryIconAtEverySize()

@@ -19,4 +19,7 @@ public enum Icon
     PointingHand,
     Close,
     Check,
+    Bike,
+    Paint,
+    Decal,
 }

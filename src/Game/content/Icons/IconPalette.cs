@@ -27,4 +27,9 @@ public static class IconPalette
     public static readonly Color Cuff = Color.FromHex("#3D8BFF");
     public static readonly Color Cross = Color.FromHex("#F23D3D");
     public static readonly Color Tick = Color.FromHex("#34C759");
+    public static readonly Color BikeBody = Color.FromHex("#FF5A36");
+    public static readonly Color Tyre = Color.FromHex("#2B3142");
+    public static readonly Color PaintCan = Color.FromHex("#2EC4B6");
+    public static readonly Color Spray = Color.FromHex("#FF2DAA");
+    public static readonly Color Sticker = Color.FromHex("#9D4EDD");
 }

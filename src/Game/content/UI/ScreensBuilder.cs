@@ -22,6 +22,8 @@ public static class ScreensBuilder
     {
         var manager = new GameObject("UI Manager").AddComponent<UIManager>();
         var parent = manager.Transform;
+        var inapp = new GameObject("Inapp Rewards").AddComponent<InappRewards>();
+        inapp.Transform.SetParent(parent, worldPositionStays: false);
         manager.completeScreen = Screen<CompleteScreen>(parent, GameState.Complete);
         manager.failScreen = Screen<FailScreen>(parent, GameState.Fail);
         manager.pauseScreen = Screen<PauseScreen>(parent, GameState.Pause);
@@ -30,12 +32,12 @@ public static class ScreensBuilder
         manager.gameplayScreen = Screen<GameplayScreen>(parent, GameState.GamePlay);
         manager.garageScreen = Screen<GarageScreen>(parent, GameState.Garage);
         manager.settingsScreen = Screen<SettingsScreen>(parent, GameState.Settings);
-        manager.dailyRewardScreen = Screen<DailyRewardScreen>(parent, GameState.DailyReward);
-        manager.mysteryBoxScreen = Screen<MysteryBoxScreen>(parent, GameState.MysteryBox);
+        manager.dailyRewardScreen = DailyRewardBuilder.Build(Screen<DailyRewardScreen>(parent, GameState.DailyReward), DataManager.Instance.dailyRewardData);
+        manager.mysteryBoxScreen = MysteryBoxBuilder.Screen(Screen<MysteryBoxScreen>(parent, GameState.MysteryBox));
         manager.starterBundle = Screen<StarterBundleScreen>(parent, GameState.StarterBundle);
         manager.shopScreen = Screen<ShopScreen>(parent, GameState.Shop);
         manager.removeAdsScreen = Screen<RemoveAdsScreen>(parent, GameState.RemoveAds);
-        manager.rewardScreen = RewardOverlay(parent);
+        manager.rewardScreen = RewardOverlayBuilder.Build(RewardOverlay(parent), inapp);
         manager.notEnoughResources = Toast(parent);
         return manager;
     }
