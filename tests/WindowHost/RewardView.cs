@@ -10,24 +10,38 @@ namespace WindowHost;
 /// The game from its start, waiting in the menu, then one of the reward screens opened as the game opens it,
 /// pictured once it has settled: "offer-4" (the first-time offer due at level 4; "offer-4x1" after one
 /// showing there), "bonus-8" (the bonus bar after that race; "bonus-9-0.4" from that fill), "daily"
-/// ("daily-2": two days claimed just now), "mystery" ("mystery-open": a box just opened).
+/// ("daily-2": two days claimed just now), "mystery" ("mystery-open": a box just opened). Live, the view
+/// stays open for a real pointer, and the host prints each state and the player's stock as they change.
 /// </summary>
 public sealed class RewardView : Component
 {
     private const int SettleFrames = 20;
     private string _view = "";
+    private bool _live;
     private int _wait = -1;
 
     public static bool IsView(string view) =>
         view is "daily" or "mystery" or "mystery-open" || view.StartsWith("offer-", StringComparison.Ordinal) ||
         view.StartsWith("bonus-", StringComparison.Ordinal) || view.StartsWith("daily-", StringComparison.Ordinal);
 
-    public static void Start(World world, string view)
+    public static void Start(World world, string view, bool live = false)
     {
         var host = new GameObject(nameof(RewardView));
         GameObject.DontDestroyOnLoad(host);
-        host.AddComponent<RewardView>()._view = view;
+        var reward = host.AddComponent<RewardView>();
+        (reward._view, reward._live) = (view, live);
+        if (live)
+            StateReporter.Attach();
         Boot.Start(world);
+    }
+
+    protected override void OnEnable() => Events.Generic.OnCurrencyUpdated += Report;
+    protected override void OnDisable() => Events.Generic.OnCurrencyUpdated -= Report;
+
+    private void Report()
+    {
+        if (_live)
+            Console.WriteLine($"stock: cash {DataManager.Instance.gameData.cash}, nitro {DataManager.Instance.gameData.nos}");
     }
 
     protected override void Update()
@@ -41,7 +55,9 @@ public sealed class RewardView : Component
         if (_wait > 0 && --_wait == 0)
         {
             var frames = Open(_view.Split('-'));
-            GameObject.FindObjectOfType<HostProbe>()?.EndAfter(frames);
+            Console.WriteLine("reward view open");
+            if (!_live)
+                GameObject.FindObjectOfType<HostProbe>()?.EndAfter(frames);
         }
     }
 
