@@ -1,6 +1,7 @@
 using System.Globalization;
 using Engine.Raylib;
 using Engine.Runtime;
+using ThrottleRush;
 using ThrottleRush.Content;
 using ThrottleRush.Content.Models;
 
@@ -12,7 +13,7 @@ public static class HostScenes
     public sealed record HostScene(Action<World> Build, WindowSettings? Window = null);
 
     public const string Usage =
-        "test | sky | spare | game | ride-<level> | button-ride | lean-<level> | race-<level>-<rivals|crash|shield|seethrough|finish>[+<moment>...] | models | models-<style> | level-<index>-<distance>[,<back>,<up>] | effects | effects-<effect> | blur-<amount> | shield | ui | ui-small | ui-tiny | ui-busy | custom | custom-<style> | emotes | decal | reward-[live-]<offer-<level>[x<shown>]|bonus-<level>[-<fill>]|daily[-<days>]|mystery[-open]>";
+        "test | sky | spare | game | screens | shop | settings | ride-<level> | button-ride | lean-<level> | race-<level>-<rivals|crash|shield|seethrough|finish>[+<moment>...] | models | models-<style> | level-<index>-<distance>[,<back>,<up>] | effects | effects-<effect> | blur-<amount> | shield | ui | ui-small | ui-tiny | ui-busy | custom | custom-<style> | emotes | decal | reward-[live-]<offer-<level>[x<shown>]|bonus-<level>[-<fill>]|daily[-<days>]|mystery[-open]>";
 
     public static HostScene? Find(string name) => name switch
     {
@@ -25,6 +26,9 @@ public static class HostScenes
             Boot.Start(world);
         }),
         "button-ride" => new(world => HostedRace.Start<ButtonRide>(world, 0)),
+        "screens" => new(world => HostedGame.Start<ScreensTour>(world)),
+        "shop" => new(world => HostedGame.Start<MenuVisit>(world, visit => visit.Target = GameState.Shop)),
+        "settings" => new(world => HostedGame.Start<MenuVisit>(world, visit => visit.Target = GameState.Settings)),
         "models" => new(_ => ModelsScene.Build(null), new WindowSettings(Width: 1200, Height: 600)),
         _ when name.StartsWith("models-", StringComparison.Ordinal) &&
                Enum.TryParse<BikeStyle>(name["models-".Length..], ignoreCase: true, out var style)

@@ -98,9 +98,11 @@ public sealed class RewardView : Component
                 return 40;
             default:
                 states.ChangeGameState(GameState.MysteryBox);
-                if (view.Length > 1)
-                    GameObject.FindObjectOfType<MysteryBoxScreen>()?.ClaimMysteryBox(1);
-                return 30;
+                if (view.Length == 1)
+                    return 30;
+                // A box opened once the screen is up, as a finger would.
+                CoroutineRunner.Instance.WaitForRealTimeDelayAndExecute(() => GameObject.FindObjectOfType<MysteryBoxScreen>()?.ClaimMysteryBox(1), 0.5f);
+                return 55;
         }
     }
 }

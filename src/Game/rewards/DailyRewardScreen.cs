@@ -17,10 +17,10 @@ public sealed class DailyRewardScreen : UIBase
     private const float RewardPanelSeconds = 3f;
     private const string TimerFormat = @"hh\:mm\:ss";
 
-    public Button? tapToContinueButton;
-    public Button? tapToClaimButton;
-    public Button? tapToClaimDoubleReward;
-    public Button? tapToClaimNextDayReward;
+    public GameObject? tapToContinueButton;
+    public GameObject? tapToClaimButton;
+    public GameObject? tapToClaimDoubleReward;
+    public GameObject? tapToClaimNextDayReward;
     public Text? cash;
     public Text? nos;
     public Text? shields;
@@ -78,7 +78,7 @@ public sealed class DailyRewardScreen : UIBase
 
     private static bool DayLeft() => Record.currentDay >= 0 && Record.currentDay < Record.GetRewardCount();
 
-    private static void SetShown(Button? button, bool shown) => button?.GameObject.SetActive(shown);
+    private static void SetShown(GameObject? button, bool shown) => button?.SetActive(shown);
 
     protected override void LateUpdate() => TimerRoutine();
 

@@ -2,11 +2,17 @@ using Engine.Objects;
 
 namespace ThrottleRush;
 
-/// <summary>What the shop's products give: cash, nitro, shields, the no-adverts flag and two bundles, each announced.</summary>
+/// <summary>
+/// What the shop's products give: cash, nitro, shields, the no-adverts flag and two bundles. Each product is bound
+/// to one operation, with its amount; the profile changes in memory and reaches its file at the next save.
+/// </summary>
 public sealed class InappRewards : Component
 {
-    private const int BundleCoins = 3000;
-    private const int BundleStock = 10;
+    /// <summary>The cash in each bundle.</summary>
+    public const int BundleCoins = 3000;
+
+    /// <summary>The nitro or shields in each bundle.</summary>
+    public const int BundleStock = 10;
 
     public void GetCoins(int coins)
     {
@@ -34,13 +40,13 @@ public sealed class InappRewards : Component
     {
         GetCoins(BundleCoins);
         GetNos(BundleStock);
-        RemoveAds();
+        DataManager.Instance.gameData.adsRemoved = true;
     }
 
     public void Bundle2()
     {
         GetCoins(BundleCoins);
         GetShield(BundleStock);
-        RemoveAds();
+        DataManager.Instance.gameData.adsRemoved = true;
     }
 }

@@ -16,7 +16,7 @@ public sealed class DailyRewardTests : IDisposable
 
     private static string At(DateTime time) => time.ToString("MM/dd/yyyy HH:mm:ss", CultureInfo.InvariantCulture);
 
-    private bool Shown(Engine.UI.Button? button) => button!.GameObject.ActiveSelf;
+    private static bool Shown(Engine.Objects.GameObject? button) => button!.ActiveSelf;
 
     private void Refresh() => Events.UI.OnDailyRewardUIUpdated?.Invoke();
 
@@ -188,7 +188,7 @@ public sealed class DailyRewardTests : IDisposable
     [Fact]
     public void The_way_back_goes_to_the_menu_even_when_no_advert_is_shown()
     {
-        RewardsFixture.Click(Screen, "Close");
+        RewardsFixture.Click(Screen, "Back");
         Assert.Equal(GameState.Menu, _game.State);
     }
 }

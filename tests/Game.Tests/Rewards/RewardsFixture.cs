@@ -1,6 +1,5 @@
 using Engine.Objects;
 using Engine.Runtime;
-using Engine.UI;
 using Game.Tests.Support;
 using ThrottleRush;
 using ThrottleRush.Content.UI;
@@ -80,9 +79,9 @@ public sealed class RewardsFixture : IDisposable
     }
 
     /// <summary>Clicks a control as a finger would: its press feedback, then its action.</summary>
-    public static void Click(Component root, string path) => Find(root, path).GetComponent<ButtonTap>()!.OnClicked();
+    public static void Click(Component root, string path) => Click(Find(root, path));
 
-    public static void Click(Button button) => button.GetComponent<ButtonTap>()!.OnClicked();
+    public static void Click(GameObject control) => control.GetComponentInChildren<ButtonTap>()!.OnClicked();
 
     public void Run(float seconds) => World.Run(seconds);
 

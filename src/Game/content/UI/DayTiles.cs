@@ -17,15 +17,14 @@ public static class DayTiles
     private static readonly Color TileFace = Color.FromHex("#2F4C93");
     private static readonly Color LastFace = Color.FromHex("#6A34C9");
 
-    /// <summary>One day's tile in a grid of this size whose top middle is at <paramref name="top"/>; returns the tile.</summary>
+    /// <summary>One day's tile in a grid of tiles of that size whose top middle is at <paramref name="top"/>; returns the tile.</summary>
     public static Transform Tile(Transform parent, DailyReward day, int index, int count, Vector2 top, Vector2 tileSize)
     {
         var (at, size) = Place(index, count, top, tileSize);
-        var last = index == count - 1;
-        var tile = Widgets.Node(parent, $"Day {index + 1}", Widgets.Centre, at, size).Transform;
-        Widgets.Box(tile, "Shadow", Widgets.Centre, new Vector2(0f, -10f), size, new Color(0f, 0f, 0f, 0.35f), 34f);
-        Widgets.Box(tile, "Face", Widgets.Centre, Vector2.Zero, size, last ? LastFace : TileFace, 34f);
-        Widgets.Words(tile, "Day", $"DAY {index + 1}", new Vector2(0.5f, 1f), new Vector2(0f, -36f), new Vector2(size.X, 50f), 38f, Widgets.Soft);
+        var tile = Widgets.Element(parent, $"Day {index + 1}", at, size).Transform;
+        Widgets.Rounded(tile, "Shadow", new Vector2(0f, -10f), size, new Color(0f, 0f, 0f, 0.35f), 34f);
+        Widgets.Rounded(tile, "Face", Vector2.Zero, size, index == count - 1 ? LastFace : TileFace, 34f);
+        Widgets.Caption(tile, "Day", $"DAY {index + 1}", new Vector2(0f, size.Y / 2f - 36f), new Vector2(size.X, 50f), 38f, Widgets.Soft);
         Contents(tile, day, size);
         return tile;
     }
@@ -52,7 +51,7 @@ public static class DayTiles
         if (day.shields > 0) items.Add((Icon.Shield, day.shields));
         if (items.Count == 1)
         {
-            Widgets.Picture(tile, "Prize", items[0].Icon, Widgets.Centre, new Vector2(0f, 4f * k), 124f * k);
+            Widgets.IconImage(tile, items[0].Icon, new Vector2(0f, 4f * k), 124f * k);
             Amount(tile, items[0].Amount, new Vector2(0f, -94f * k), new Vector2(size.X, 60f * k), 46f * k);
             return;
         }
@@ -62,7 +61,7 @@ public static class DayTiles
             for (var i = 0; i < items.Count; i++)
             {
                 var x = (i - (items.Count - 1) / 2f) * size.X / items.Count;
-                Widgets.Picture(tile, "Prize", items[i].Icon, Widgets.Centre, new Vector2(x, 4f * k), 112f * k);
+                Widgets.IconImage(tile, items[i].Icon, new Vector2(x, 4f * k), 112f * k);
                 Amount(tile, items[i].Amount, new Vector2(x, -94f * k), new Vector2(size.X / items.Count, 60f * k), 46f * k);
             }
             return;
@@ -71,7 +70,7 @@ public static class DayTiles
         {
             var y = (-6f - (i - (items.Count - 1) / 2f) * 74f) * k;
             var iconRight = -size.X / 2f + 90f * k;
-            Widgets.Picture(tile, "Prize", items[i].Icon, Widgets.Centre, new Vector2(iconRight - 38f * k, y), 76f * k);
+            Widgets.IconImage(tile, items[i].Icon, new Vector2(iconRight - 38f * k, y), 76f * k);
             // The count centred in the room right of its icon.
             var room = size.X / 2f - iconRight;
             Amount(tile, items[i].Amount, new Vector2(iconRight + room / 2f - 4f * k, y), new Vector2(room, 60f * k), 40f * k);
@@ -79,5 +78,5 @@ public static class DayTiles
     }
 
     private static void Amount(Transform tile, int amount, Vector2 at, Vector2 size, float fontSize) =>
-        Widgets.Title(tile, "Amount", amount.ToString(CultureInfo.CurrentCulture), Widgets.Centre, at, size, fontSize, Color.White).Wrap = false;
+        Widgets.Title(tile, "Amount", amount.ToString(CultureInfo.CurrentCulture), at, size, fontSize, Color.White);
 }

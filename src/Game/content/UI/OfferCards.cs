@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Animation;
 using Engine.Objects;
 using Engine.Rendering;
+using ThrottleRush.Content.Icons;
 using ThrottleRush.UIVelko;
 
 namespace ThrottleRush.Content.UI;
@@ -15,6 +16,7 @@ public static class OfferCards
 {
     public static readonly Vector2 CardSize = new(940f, 1240f);
     public static readonly Vector2 CardAt = new(0f, -60f);
+    private const float CloseSize = 124f;
 
     /// <summary>The offer's object (hidden until the overlay shows it) and its card to build on.</summary>
     public static (GameObject Offer, Transform Card) Build(Transform overlay, RewardScreen screen, string name, string title, Color colour) =>
@@ -22,10 +24,10 @@ public static class OfferCards
 
     public static (GameObject Offer, Transform Card) Build(Transform overlay, RewardScreen screen, string name, string title, Color colour, Vector2 size)
     {
-        var offer = Widgets.Layer(overlay, name);
-        var card = Widgets.Card(offer.Transform, "Card", CardAt, size, colour);
+        var offer = Widgets.Filling(overlay, name);
+        var card = Widgets.CardPanel(offer.Transform, "Card", CardAt, size, Widgets.Card);
         Widgets.Banner(card, title, colour, size.Y);
-        Widgets.Close(card, new Vector2(1f, 1f), new Vector2(-40f, -20f), screen.StartMenu);
+        Widgets.IconButton(card, "Close", Icon.Close, new Vector2(size.X / 2f - 40f, size.Y / 2f - 20f), CloseSize, screen.StartMenu);
         PopIn(offer, () => screen.PopulateCashAmount(false));
         offer.SetActive(false);
         return (offer, card);

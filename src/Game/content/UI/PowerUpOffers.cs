@@ -16,6 +16,7 @@ public static class PowerUpOffers
     private static readonly Color ShieldColour = Color.FromHex("#14A3C7");
     private static readonly Vector2 PrimarySize = new(660f, 170f);
     private static readonly Vector2 OptionSize = new(380f, 150f);
+    private static readonly Vector2 PitchSize = new(780f, 150f);
 
     public static GameObject FreeNitro(Transform overlay, RewardScreen screen) =>
         Free(overlay, screen, "Free Nitro", "FREE NITRO", NitroColour, Icon.Nitro,
@@ -37,9 +38,9 @@ public static class PowerUpOffers
         string pitch, Action claim)
     {
         var (offer, card) = OfferCards.Build(overlay, screen, name, title, colour);
-        Widgets.Prize(card, icon, "\u00D71", new Vector2(0f, 250f), 320f, colour with { A = 0.22f });
-        Pitch(card, pitch, -80f);
-        Widgets.Button(card, "Claim", "CLAIM & RIDE", Widgets.Centre, new Vector2(0f, -380f), PrimarySize, Widgets.Go, claim, haptic: HapticPresetKind.Success);
+        Widgets.Prize(card, icon, "\u00D71", new Vector2(0f, 250f), 320f, colour.WithAlpha(0.22f));
+        Widgets.Pitch(card, pitch, new Vector2(0f, -80f), PitchSize);
+        Widgets.ChunkyButton(card, "Claim", "CLAIM & RIDE", new Vector2(0f, -380f), PrimarySize, Widgets.Go, claim);
         return offer;
     }
 
@@ -47,25 +48,22 @@ public static class PowerUpOffers
         string pitch, Action buy, Action watch)
     {
         var (offer, card) = OfferCards.Build(overlay, screen, name, title, colour);
-        screen.cashAmountObjs.Add(Widgets.Counter(card, "Cash", Icon.Coin, Widgets.Centre, new Vector2(0f, 450f), 340f));
-        Widgets.Rays(card, Widgets.Centre, new Vector2(0f, 220f), 520f, colour with { A = 0.22f });
-        Widgets.Picture(card, "Prize", icon, Widgets.Centre, new Vector2(0f, 220f), 280f);
-        Pitch(card, pitch, 20f);
+        screen.cashAmountObjs.Add(Widgets.CounterChip(card, "Cash", Icon.Coin, new Vector2(0f, 450f)));
+        Widgets.Rays(card, new Vector2(0f, 220f), 520f, colour.WithAlpha(0.22f));
+        Widgets.IconImage(card, icon, new Vector2(0f, 220f), 280f);
+        Widgets.Pitch(card, pitch, new Vector2(0f, 20f), PitchSize);
 
-        Option(card, "\u00D71", -215f);
-        Widgets.Button(card, "Buy", RewardScreen.PowerUpPrice.ToString(CultureInfo.CurrentCulture), Widgets.Centre, new Vector2(-215f, -230f),
-            OptionSize, Widgets.Orange, buy, Icon.Coin);
-        Option(card, "\u00D7" + AdvertAmount.ToString(CultureInfo.CurrentCulture), 215f);
-        Widgets.Button(card, "Watch", "FREE", Widgets.Centre, new Vector2(215f, -230f), OptionSize, Widgets.AdvertPurple, watch, Icon.Advert);
+        Gives(card, "\u00D71", -215f);
+        Widgets.ChunkyButton(card, "Buy", RewardScreen.PowerUpPrice.ToString(CultureInfo.CurrentCulture), new Vector2(-215f, -230f),
+            OptionSize, Widgets.Warm, buy, Icon.Coin);
+        Gives(card, "\u00D7" + AdvertAmount.ToString(CultureInfo.CurrentCulture), 215f);
+        Widgets.ChunkyButton(card, "Watch", "FREE", new Vector2(215f, -230f), OptionSize, Widgets.Advert, watch, Icon.Advert);
 
-        Widgets.Button(card, "Ride", "RIDE", Widgets.Centre, new Vector2(0f, -450f), new Vector2(660f, 150f), Widgets.Go, screen.StartGameplay);
+        Widgets.ChunkyButton(card, "Ride", "RIDE", new Vector2(0f, -450f), new Vector2(660f, 150f), Widgets.Go, screen.StartGameplay);
         return offer;
     }
 
-    private static void Pitch(Transform card, string pitch, float y) =>
-        Widgets.Words(card, "Pitch", pitch, Widgets.Centre, new Vector2(0f, y), new Vector2(780f, 150f), 50f, Widgets.Soft);
-
     // The count an option gives, over its button.
-    private static void Option(Transform card, string amount, float x) =>
-        Widgets.Title(card, "Gives", amount, Widgets.Centre, new Vector2(x, -120f), new Vector2(360f, 90f), 70f, Widgets.Gold);
+    private static void Gives(Transform card, string amount, float x) =>
+        Widgets.Title(card, "Gives", amount, new Vector2(x, -120f), new Vector2(360f, 90f), 70f, Palette.Accent);
 }

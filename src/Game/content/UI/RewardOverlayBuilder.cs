@@ -6,11 +6,11 @@ namespace ThrottleRush.Content.UI;
 /// </summary>
 public static class RewardOverlayBuilder
 {
-    public static RewardScreen Build(RewardScreen screen, InappRewards inapp)
+    public static RewardScreen Build(RewardScreen screen, ConfirmDialog confirm, InappRewards rewards)
     {
         var overlay = screen.Transform;
         var data = DataManager.Instance;
-        Widgets.Veil(overlay);
+        Widgets.Backdrop(overlay, Widgets.Dim);
         screen.nitroReward = PowerUpOffers.FreeNitro(overlay, screen);
         screen.shieldReward = PowerUpOffers.FreeShield(overlay, screen);
         screen.nitroAD = PowerUpOffers.PaidNitro(overlay, screen);
@@ -21,7 +21,7 @@ public static class RewardOverlayBuilder
         screen.paintReward = FeatureOffers.Paint(overlay, screen);
         screen.decalReward = FeatureOffers.Decal(overlay, screen);
         screen.mysteryBox = MysteryBoxBuilder.Overlay(overlay);
-        screen.starterBundle = StarterBundleOffer.Build(overlay, screen, inapp);
+        screen.starterBundle = StarterBundleOffer.Build(overlay, screen, confirm, rewards);
         screen.rateUs = FeatureOffers.RateUs(overlay, screen);
         return screen;
     }

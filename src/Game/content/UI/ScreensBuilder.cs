@@ -7,7 +7,8 @@ namespace ThrottleRush.Content.UI;
 
 /// <summary>
 /// The "Gameplay" scene's screens: one canvas per state screen, each screen bound to its state, the
-/// reward overlay above them, the message toast on top, and the switcher that holds them all.
+/// reward overlay above them, the purchase confirmation above that, the message toast on top, the shop's
+/// grants, and the switcher that holds them all.
 /// </summary>
 public static class ScreensBuilder
 {
@@ -22,8 +23,9 @@ public static class ScreensBuilder
     {
         var manager = new GameObject("UI Manager").AddComponent<UIManager>();
         var parent = manager.Transform;
-        var inapp = new GameObject("Inapp Rewards").AddComponent<InappRewards>();
-        inapp.Transform.SetParent(parent, worldPositionStays: false);
+        var confirm = ConfirmDialogBuilder.Build(parent);
+        var rewards = new GameObject("Inapp Rewards").AddComponent<InappRewards>();
+        rewards.Transform.SetParent(parent, worldPositionStays: false);
         manager.completeScreen = Screen<CompleteScreen>(parent, GameState.Complete);
         manager.failScreen = Screen<FailScreen>(parent, GameState.Fail);
         manager.pauseScreen = Screen<PauseScreen>(parent, GameState.Pause);
@@ -31,13 +33,13 @@ public static class ScreensBuilder
         manager.leaderboardsScreen = Screen<LeaderboardsScreen>(parent, GameState.Leaderboard);
         manager.gameplayScreen = Screen<GameplayScreen>(parent, GameState.GamePlay);
         manager.garageScreen = Screen<GarageScreen>(parent, GameState.Garage);
-        manager.settingsScreen = Screen<SettingsScreen>(parent, GameState.Settings);
+        manager.settingsScreen = SettingsScreenBuilder.Build(Screen<SettingsScreen>(parent, GameState.Settings));
         manager.dailyRewardScreen = DailyRewardBuilder.Build(Screen<DailyRewardScreen>(parent, GameState.DailyReward), DataManager.Instance.dailyRewardData);
         manager.mysteryBoxScreen = MysteryBoxBuilder.Screen(Screen<MysteryBoxScreen>(parent, GameState.MysteryBox));
-        manager.starterBundle = Screen<StarterBundleScreen>(parent, GameState.StarterBundle);
-        manager.shopScreen = Screen<ShopScreen>(parent, GameState.Shop);
-        manager.removeAdsScreen = Screen<RemoveAdsScreen>(parent, GameState.RemoveAds);
-        manager.rewardScreen = RewardOverlayBuilder.Build(RewardOverlay(parent), inapp);
+        manager.starterBundle = StarterBundleScreenBuilder.Build(Screen<StarterBundleScreen>(parent, GameState.StarterBundle), confirm, rewards);
+        manager.shopScreen = ShopScreenBuilder.Build(Screen<ShopScreen>(parent, GameState.Shop), confirm, rewards);
+        manager.removeAdsScreen = RemoveAdsScreenBuilder.Build(Screen<RemoveAdsScreen>(parent, GameState.RemoveAds), confirm, rewards);
+        manager.rewardScreen = RewardOverlayBuilder.Build(RewardOverlay(parent), confirm, rewards);
         manager.notEnoughResources = Toast(parent);
         return manager;
     }
