@@ -13,7 +13,7 @@ public static class HostScenes
     public sealed record HostScene(Action<World> Build, WindowSettings? Window = null);
 
     public const string Usage =
-        "test | sky | spare | game | screens | shop | settings | ride-<level> | button-ride | lean-<level> | race-<level>-<rivals|crash|shield|seethrough|finish>[+<moment>...] | models | models-<style> | level-<index>-<distance>[,<back>,<up>] | effects | effects-<effect> | blur-<amount> | shield | ui | ui-small | ui-tiny | ui-busy | custom | custom-<style> | emotes | decal | reward-[live-]<offer-<level>[x<shown>]|bonus-<level>[-<fill>]|daily[-<days>]|mystery[-open]>";
+        "test | sky | spare | game | screens | shop | settings | ride-<level> | button-ride | advert-<interstitial|rewarded|close> | banner | rate-us | lean-<level> | race-<level>-<rivals|crash|shield|seethrough|finish>[+<moment>...] | models | models-<style> | level-<index>-<distance>[,<back>,<up>] | effects | effects-<effect> | blur-<amount> | shield | ui | ui-small | ui-tiny | ui-busy | custom | custom-<style> | emotes | decal | reward-[live-]<offer-<level>[x<shown>]|bonus-<level>[-<fill>]|daily[-<days>]|mystery[-open]>";
 
     public static HostScene? Find(string name) => name switch
     {
@@ -29,6 +29,11 @@ public static class HostScenes
         "screens" => new(world => HostedGame.Start<ScreensTour>(world)),
         "shop" => new(world => HostedGame.Start<MenuVisit>(world, visit => visit.Target = GameState.Shop)),
         "settings" => new(world => HostedGame.Start<MenuVisit>(world, visit => visit.Target = GameState.Settings)),
+        "advert-interstitial" => new(world => HostedRace.Start<AdvertRide>(world, 0, ride => ride.Shot = AdvertShot.Interstitial)),
+        "advert-rewarded" => new(world => HostedRace.Start<AdvertRide>(world, 0, ride => ride.Shot = AdvertShot.Rewarded)),
+        "advert-close" => new(world => HostedRace.Start<AdvertRide>(world, 0, ride => ride.Shot = AdvertShot.Close)),
+        "banner" => new(BannerMenu.Start),
+        "rate-us" => new(_ => RateUsScene.Build()),
         "models" => new(_ => ModelsScene.Build(null), new WindowSettings(Width: 1200, Height: 600)),
         _ when name.StartsWith("models-", StringComparison.Ordinal) &&
                Enum.TryParse<BikeStyle>(name["models-".Length..], ignoreCase: true, out var style)

@@ -130,7 +130,7 @@ public sealed class Bonus : Component
     {
         if (_exited)
             return;
-        MediationAdsManager.Instance.ShowAd(AdType.Rewarded, AdOutcomes.OnReward(() =>
+        MediationAdsManager.Instance.ShowAd(AdType.Rewarded, AdReward.Once(() =>
         {
             if (!BeginExit())
                 return;
@@ -144,7 +144,7 @@ public sealed class Bonus : Component
     {
         if (!BeginExit())
             return;
-        MediationAdsManager.Instance.ShowAd(AdType.Interstitial, AdOutcomes.OnFirstEnd(() => ClosePanel(GameState.Menu)), true, true);
+        MediationAdsManager.Instance.ShowAd(AdType.Interstitial, AdContinuation.OnFirstEnd(() => ClosePanel(GameState.Menu)), true, true);
     }
 
     private bool BeginExit()

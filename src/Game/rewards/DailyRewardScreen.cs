@@ -2,7 +2,6 @@ using System.Globalization;
 using Engine.Objects;
 using Engine.Runtime;
 using Engine.UI;
-using ThrottleRush.Controllers;
 using ThrottleRush.Nimbrels.Utils;
 
 namespace ThrottleRush;
@@ -108,7 +107,7 @@ public sealed class DailyRewardScreen : UIBase
             return;
         }
         var day = Record.currentDay;
-        MediationAdsManager.Instance.ShowAd(AdType.Rewarded, AdOutcomes.OnReward(() =>
+        MediationAdsManager.Instance.ShowAd(AdType.Rewarded, AdReward.Once(() =>
         {
             if (!StillWaiting(day))
                 return;
@@ -123,7 +122,7 @@ public sealed class DailyRewardScreen : UIBase
         if (!DayLeft())
             return;
         var day = Record.currentDay;
-        MediationAdsManager.Instance.ShowAd(AdType.Rewarded, AdOutcomes.OnReward(() =>
+        MediationAdsManager.Instance.ShowAd(AdType.Rewarded, AdReward.Once(() =>
         {
             if (StillWaiting(day))
                 Events.UI.OnDailyRewardClaimed?.Invoke(day);
@@ -139,9 +138,7 @@ public sealed class DailyRewardScreen : UIBase
         return false;
     }
 
-    public void OpenMainMenu() =>
-        MediationAdsManager.Instance.ShowAd(AdType.Interstitial,
-            AdOutcomes.OnFirstEnd(static () => GameStateController.Instance.ChangeGameState(GameState.Menu)), true, true);
+    public void OpenMainMenu() => AdContinuation.InterstitialThen(GameState.Menu);
 
     private void HandleOnDailyRewardClaimed(int value)
     {

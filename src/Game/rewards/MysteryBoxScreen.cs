@@ -56,7 +56,7 @@ public sealed class MysteryBoxScreen : UIBase
 
     public void ClaimMysteryBoxViaAD(int index) =>
         MediationAdsManager.Instance.ShowAd(AdType.Rewarded,
-            AdOutcomes.OnReward(() => Events.UI.OnMysteryBoxClaimed?.Invoke(index)), true, true);
+            AdReward.Once(() => Events.UI.OnMysteryBoxClaimed?.Invoke(index)), true, true);
 
     /// <summary>The exit: an interstitial, then the garage; a second tap while it runs does nothing.</summary>
     public void OpenGarage()
@@ -64,7 +64,7 @@ public sealed class MysteryBoxScreen : UIBase
         if (_leaving)
             return;
         _leaving = true;
-        MediationAdsManager.Instance.ShowAd(AdType.Interstitial, AdOutcomes.OnFirstEnd(() =>
+        MediationAdsManager.Instance.ShowAd(AdType.Interstitial, AdContinuation.OnFirstEnd(() =>
         {
             _leaving = false;
             Events.Gameplay.OnRewardFtue?.Invoke(false);

@@ -189,7 +189,7 @@ public sealed class RewardScreen : UIBase
     public void GetShieldOnAD(int amount) => GrantOnAd(() => Data.shields += amount);
 
     private static void GrantOnAd(Action grant) =>
-        MediationAdsManager.Instance.ShowAd(AdType.Rewarded, AdOutcomes.OnReward(() =>
+        MediationAdsManager.Instance.ShowAd(AdType.Rewarded, AdReward.Once(() =>
         {
             grant();
             Events.Generic.OnCurrencyUpdated?.Invoke();
@@ -235,7 +235,7 @@ public sealed class RewardScreen : UIBase
     /// <summary>Counts one rewarded advert towards a bike of the bike offer; the last one it needs unlocks it,
     /// makes it the current bike and closes the overlay.</summary>
     public void GetBikeViaAD(int index) =>
-        MediationAdsManager.Instance.ShowAd(AdType.Rewarded, AdOutcomes.OnReward(() => CountBikeAdvert(index)), true, true);
+        MediationAdsManager.Instance.ShowAd(AdType.Rewarded, AdReward.Once(() => CountBikeAdvert(index)), true, true);
 
     private static void CountBikeAdvert(int index)
     {

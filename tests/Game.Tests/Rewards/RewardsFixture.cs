@@ -1,5 +1,6 @@
 using Engine.Objects;
 using Engine.Runtime;
+using Engine.Services.Ads;
 using Game.Tests.Support;
 using ThrottleRush;
 using ThrottleRush.Content.UI;
@@ -9,7 +10,8 @@ namespace Game.Tests.Rewards;
 
 /// <summary>
 /// The "Gameplay" scene's screens as the scene builds them, with the managers they lean on, on the game's
-/// real catalogues, fresh as at a launch, in the menu, with the wall clock held at a fixed moment.
+/// real catalogues and the desktop advert network (its adverts quick, about a second each), fresh as at a
+/// launch, in the menu, with the wall clock held at a fixed moment.
 /// </summary>
 public sealed class RewardsFixture : IDisposable
 {
@@ -19,16 +21,24 @@ public sealed class RewardsFixture : IDisposable
     {
         // A launch: the bike offers shown in an earlier run are forgotten.
         GameData.bikesOfferShownPerLevel.Clear();
-        Data = DataFixture.Create(DataFixture.Content());
+        Network = (DesktopAdNetwork)Adverts.Network;
+        Network.Settings.InterstitialSeconds = 1f;
+        Network.Settings.RewardedSeconds = 1f;
+        Network.Settings.CloseAfter = 0.5f;
+        var content = DataFixture.Content();
+        // As in the game, the data manager is up before the scene's screens are built from its catalogues.
+        Data = DataFixture.Create(content);
         using (World.Engine.World.BeginBuild())
         {
             Controller = GameTestWorld.Spawn<GameStateController>("Game State Controller");
             GameTestWorld.Spawn<CoroutineRunner>("Coroutine Runner");
-            GameTestWorld.Spawn<MediationAdsManager>("Mediation Ads Manager");
+            Ads = AdvertStart.Managers(content);
             Manager = ScreensBuilder.Build();
         }
         WallClock.Use(() => Now);
         DataFixture.StepUntilLoaded(World, Data);
+        AdvertStart.StepUntilStarted(World);
+        Run(Network.Settings.LoadDelay + 0.1f);
         Controller.ChangeGameState(GameState.Menu);
         World.Step();
     }
@@ -36,6 +46,8 @@ public sealed class RewardsFixture : IDisposable
     public GameTestWorld World { get; } = new();
     public GameStateController Controller { get; }
     public DataManager Data { get; }
+    public MediationAdsManager Ads { get; }
+    public DesktopAdNetwork Network { get; }
     public UIManager Manager { get; }
 
     /// <summary>The wall clock's reading.</summary>
@@ -82,6 +94,20 @@ public sealed class RewardsFixture : IDisposable
     public static void Click(Component root, string path) => Click(Find(root, path));
 
     public static void Click(GameObject control) => control.GetComponentInChildren<ButtonTap>()!.OnClicked();
+
+    /// <summary>Lets the interstitial interval run out, so the next interstitial asked for is shown.</summary>
+    public void PassAdvertInterval() => Run(Ads.AdTimer + 0.5f);
+
+    /// <summary>Real time for an advert asked for now to come up and run to its end.</summary>
+    public void WatchAdvert() => Run(2.5f + Math.Max(Network.Settings.RewardedSeconds, Network.Settings.InterstitialSeconds));
+
+    /// <summary>An advert asked for now comes up; it is closed as soon as it can be, before it has paid.</summary>
+    public void CloseAdvertEarly()
+    {
+        Run(2.5f + Network.Settings.CloseAfter);
+        Network.CloseControl!.OnClick.Invoke();
+        World.Step();
+    }
 
     public void Run(float seconds) => World.Run(seconds);
 

@@ -1,5 +1,5 @@
 using Engine.Runtime;
-using Engine.Services;
+using Engine.Services.Review;
 using ThrottleRush;
 
 namespace Game.Tests.Screens;
@@ -23,7 +23,10 @@ public sealed class RateUsTests
         Assert.Empty(store.Launches);
 
         game.World.Steps(3);
-        store.Requests[0].Complete(error == ReviewErrorCode.NoError ? new ReviewFlow() : null, error);
+        if (error == ReviewErrorCode.NoError)
+            store.Requests[0].Complete(new ReviewInfo());
+        else
+            store.Requests[0].Fail(error);
         game.World.Steps(3);
         Assert.Equal(error == ReviewErrorCode.NoError ? 1 : 0, store.Launches.Count);
         if (store.Launches.Count > 0)
@@ -48,7 +51,7 @@ public sealed class RateUsTests
             return Requests[^1];
         }
 
-        public ReviewOperation LaunchReviewFlow(ReviewFlow flow)
+        public ReviewOperation LaunchReviewFlow(ReviewInfo info)
         {
             Launches.Add(new ReviewOperation());
             return Launches[^1];

@@ -1,7 +1,7 @@
 using System.Collections;
 using Engine.Objects;
 using Engine.Runtime;
-using Engine.Services;
+using Engine.Services.Review;
 using Engine.UI;
 using ThrottleRush.Controllers;
 
@@ -26,7 +26,7 @@ public sealed class SettingsScreen : UIBase
     public InputField? nameInputField;
 
     private IStoreReview? _reviewManager;
-    private ReviewFlow? _reviewInfo;
+    private ReviewInfo? _reviewInfo;
 
     protected override void Start()
     {
@@ -106,12 +106,12 @@ public sealed class SettingsScreen : UIBase
         var request = review.RequestReviewFlow();
         while (!request.IsDone)
             yield return null;
-        if (request.Error != ReviewErrorCode.NoError || request.Flow is null)
+        if (request.Error != ReviewErrorCode.NoError || request.Info is null)
         {
             Log.Error("In-app review request failed: " + request.Error);
             yield break;
         }
-        _reviewInfo = request.Flow;
+        _reviewInfo = request.Info;
         var launch = review.LaunchReviewFlow(_reviewInfo);
         while (!launch.IsDone)
             yield return null;
