@@ -35,17 +35,17 @@ public static class DailyRewardBuilder
         for (var day = 0; day < count; day++)
             Tile(root, calendar.GetReward(day), day, count);
 
-        var timer = Widgets.Rounded(root, "Timer", new Vector2(0f, -270f), new Vector2(620f, 150f), new Color(0f, 0f, 0f, 0.3f), 40f);
+        var timer = Widgets.Rounded(root, "Timer", new Vector2(0f, -255f), new Vector2(620f, 150f), new Color(0f, 0f, 0f, 0.3f), 40f);
         Widgets.Caption(timer.Transform, "Label", "NEXT PRIZE IN", new Vector2(0f, 38f), new Vector2(600f, 60f), 40f, Widgets.Soft);
         screen.timerTxt = Widgets.Title(timer.Transform, "Time", "", new Vector2(0f, -22f), new Vector2(600f, 90f), 72f, Color.White);
 
-        screen.tapToClaimButton = Widgets.ChunkyButton(root, "Claim", "CLAIM", new Vector2(0f, -490f), ButtonSize, Widgets.Go,
+        screen.tapToClaimButton = Widgets.ChunkyButton(root, "Claim", "CLAIM", new Vector2(0f, -440f), ButtonSize, Widgets.Go,
             () => screen.ClaimReward(false));
-        screen.tapToClaimDoubleReward = Widgets.ChunkyButton(root, "Claim Double", "CLAIM \u00D72", new Vector2(0f, -700f), ButtonSize,
+        screen.tapToClaimDoubleReward = Widgets.ChunkyButton(root, "Claim Double", "CLAIM \u00D72", new Vector2(0f, -630f), ButtonSize,
             Widgets.Advert, () => screen.ClaimReward(true), Icon.Advert);
-        screen.tapToContinueButton = Widgets.ChunkyButton(root, "Continue", "CONTINUE", new Vector2(0f, -490f), ButtonSize, Widgets.Info,
+        screen.tapToContinueButton = Widgets.ChunkyButton(root, "Continue", "CONTINUE", new Vector2(0f, -440f), ButtonSize, Widgets.Info,
             screen.OpenMainMenu);
-        screen.tapToClaimNextDayReward = Widgets.ChunkyButton(root, "Claim Now", "CLAIM NOW", new Vector2(0f, -700f), ButtonSize,
+        screen.tapToClaimNextDayReward = Widgets.ChunkyButton(root, "Claim Now", "CLAIM NOW", new Vector2(0f, -630f), ButtonSize,
             Widgets.Advert, screen.ClaimRewardViaAD, Icon.Advert);
 
         RewardPanel(root, screen);

@@ -1,27 +1,25 @@
 using System.Numerics;
 using Engine.Objects;
 using Engine.Rendering;
+using Engine.UI;
 using ThrottleRush.Content.Icons;
 
 namespace ThrottleRush.Content.UI;
 
 /// <summary>
 /// The reward overlay's introductions of features: the daily reward (a gift to open, then a week of prizes
-/// to collect), the paint shop and the decals, and the rating, which hosts the rating panel.
+/// to collect), the paint shop and the decals, and the rating panel.
 /// </summary>
 public static class FeatureOffers
 {
-    /// <summary>Where the rating panel sits on the rating offer.</summary>
-    public const string RatingSlot = "Rate Us Panel";
-
     private static readonly Color DailyColour = Color.FromHex("#F0384E");
     private static readonly Color PaintColour = Color.FromHex("#13A89E");
     private static readonly Color DecalColour = Color.FromHex("#8B3FD9");
-    private static readonly Color RateColour = Color.FromHex("#F59E0B");
     private static readonly Vector2 PrimarySize = new(660f, 170f);
     private static readonly Vector2 SecondarySize = new(660f, 140f);
     private static readonly Vector2 PitchSize = new(780f, 150f);
     private static readonly Vector2 PreviewTile = new(200f, 290f);
+    private const float RatingAt = 80f;
 
     /// <summary>The daily reward's introduction; opening the gift shows the week ahead.</summary>
     public static GameObject DailyReward(Transform overlay, RewardScreen screen, DailyRewardData calendar)
@@ -54,15 +52,17 @@ public static class FeatureOffers
         Garage(overlay, screen, "Decal Reward", "COOL DECALS", DecalColour, Icon.Decal,
             "Stick bold decals on your bike: find them in the garage.", screen.OpenDecal);
 
-    /// <summary>The rating offer: the rating panel lives in its <see cref="RatingSlot"/>.</summary>
+    /// <summary>The rating offer: the rating panel with a way on to the ride under it.</summary>
     public static GameObject RateUs(Transform overlay, RewardScreen screen)
     {
-        var (offer, card) = OfferCards.Build(overlay, screen, "Rate Us", "RATE US", RateColour);
-        Widgets.Rays(card, new Vector2(0f, 300f), 560f, RateColour.WithAlpha(0.25f));
-        Widgets.IconImage(card, Icon.Star, new Vector2(0f, 300f), 300f);
-        Widgets.Title(card, "Question", "ENJOYING THE RIDE?", new Vector2(0f, 100f), new Vector2(860f, 110f), 70f, Color.White);
-        Widgets.Element(card, RatingSlot, new Vector2(0f, -110f), new Vector2(860f, 300f));
-        Widgets.ChunkyButton(card, "Ride", "RIDE ON", new Vector2(0f, -450f), SecondarySize, Widgets.Go, screen.StartGameplay);
+        var offer = OfferCards.Bare(overlay, screen, "Rate Us");
+        var panel = RateUsPanelBuilder.Build(offer.Transform);
+        RectTransform.Of(panel.GameObject).AnchoredPosition = new Vector2(0f, RatingAt);
+        // Shown with the offer; it clears its stars each time it is.
+        panel.GameObject.SetActive(true);
+        OfferCards.Close(panel.Transform, screen, RateUsPanelBuilder.Size);
+        Widgets.ChunkyButton(offer.Transform, "Ride", "RIDE ON", new Vector2(0f, RatingAt - RateUsPanelBuilder.Size.Y / 2f - 130f),
+            SecondarySize, Widgets.Go, screen.StartGameplay);
         return offer;
     }
 

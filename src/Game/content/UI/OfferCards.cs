@@ -24,14 +24,25 @@ public static class OfferCards
 
     public static (GameObject Offer, Transform Card) Build(Transform overlay, RewardScreen screen, string name, string title, Color colour, Vector2 size)
     {
-        var offer = Widgets.Filling(overlay, name);
+        var offer = Bare(overlay, screen, name);
         var card = Widgets.CardPanel(offer.Transform, "Card", CardAt, size, Widgets.Card);
         Widgets.Banner(card, title, colour, size.Y);
-        Widgets.IconButton(card, "Close", Icon.Close, new Vector2(size.X / 2f - 40f, size.Y / 2f - 20f), CloseSize, screen.StartMenu);
-        PopIn(offer, () => screen.PopulateCashAmount(false));
-        offer.SetActive(false);
+        Close(card, screen, size);
         return (offer, card);
     }
+
+    /// <summary>An offer's object without a card, for a panel that brings its own: it pops in and fills in the cash counters.</summary>
+    public static GameObject Bare(Transform overlay, RewardScreen screen, string name)
+    {
+        var offer = Widgets.Filling(overlay, name);
+        PopIn(offer, () => screen.PopulateCashAmount(false));
+        offer.SetActive(false);
+        return offer;
+    }
+
+    /// <summary>The close button in the top right corner of a card of that size, back to the menu.</summary>
+    public static void Close(Transform card, RewardScreen screen, Vector2 size) =>
+        Widgets.IconButton(card, "Close", Icon.Close, new Vector2(size.X / 2f - 40f, size.Y / 2f - 20f), CloseSize, screen.StartMenu);
 
     /// <summary>Makes the object pop in each time it is switched on, running the action as the pop starts.</summary>
     public static void PopIn(GameObject panelObject, Action? onShow = null)
