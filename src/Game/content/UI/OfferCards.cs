@@ -14,20 +14,17 @@ namespace ThrottleRush.Content.UI;
 /// </summary>
 public static class OfferCards
 {
-    public static readonly Vector2 CardSize = new(940f, 1240f);
-    public static readonly Vector2 CardAt = new(0f, -60f);
+    private static readonly Vector2 CardSize = new(940f, 1240f);
+    private static readonly Vector2 CardAt = new(0f, -60f);
     private const float CloseSize = 124f;
 
     /// <summary>The offer's object (hidden until the overlay shows it) and its card to build on.</summary>
-    public static (GameObject Offer, Transform Card) Build(Transform overlay, RewardScreen screen, string name, string title, Color colour) =>
-        Build(overlay, screen, name, title, colour, CardSize);
-
-    public static (GameObject Offer, Transform Card) Build(Transform overlay, RewardScreen screen, string name, string title, Color colour, Vector2 size)
+    public static (GameObject Offer, Transform Card) Build(Transform overlay, RewardScreen screen, string name, string title, Color colour)
     {
         var offer = Bare(overlay, screen, name);
-        var card = Widgets.CardPanel(offer.Transform, "Card", CardAt, size, Widgets.Card);
-        Widgets.Banner(card, title, colour, size.Y);
-        Close(card, screen, size);
+        var card = Widgets.CardPanel(offer.Transform, "Card", CardAt, CardSize, Widgets.Card);
+        Widgets.Banner(card, title, colour, CardSize.Y);
+        Close(card, screen, CardSize);
         return (offer, card);
     }
 
