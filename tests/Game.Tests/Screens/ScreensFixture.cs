@@ -10,22 +10,20 @@ namespace Game.Tests.Screens;
 /// <summary>The "Gameplay" scene's screens as the scene builds them, with the managers they lean on.</summary>
 public sealed class ScreensFixture : IDisposable
 {
-    // The managers are up before the scene is built, as the start-up scene has them; the screens wake together.
     public ScreensFixture()
     {
+        // As in the game, the data manager is up before the scene's screens are built from its catalogues.
+        DataFixture.Create(DataFixture.Content());
         using (World.Engine.World.BeginBuild())
         {
             Controller = GameTestWorld.Spawn<GameStateController>("Game State Controller");
             GameTestWorld.Spawn<CoroutineRunner>("Coroutine Runner");
-            Data = DataFixture.Create(DataFixture.Content());
-        }
-        using (World.Engine.World.BeginBuild())
             Manager = ScreensBuilder.Build();
+        }
     }
 
     public GameTestWorld World { get; } = new();
     public GameStateController Controller { get; }
-    public DataManager Data { get; }
     public UIManager Manager { get; }
 
     /// <summary>The thirteen state screens in the switcher's order, each with the state its canvas is on in.</summary>

@@ -26,16 +26,17 @@ public static class IconArt
             case Icon.PointingHand: Hand(painter); break;
             case Icon.Close: MarkOnDisc(painter, Cross, Shape.Capsule(-0.36f, -0.36f, 0.36f, 0.36f, 0.14f) | Shape.Capsule(-0.36f, 0.36f, 0.36f, -0.36f, 0.14f)); break;
             case Icon.Check: MarkOnDisc(painter, Tick, Shape.Capsule(-0.42f, 0.02f, -0.12f, -0.3f, 0.14f) | Shape.Capsule(-0.12f, -0.3f, 0.42f, 0.34f, 0.14f)); break;
-            case Icon.Bike: Motorbike(painter); break;
             case Icon.Upgrade: MarkOnDisc(painter, Tick, Shape.Polygon(0f, 0.52f, 0.42f, 0.06f, 0.17f, 0.06f, 0.17f, -0.46f, -0.17f, -0.46f, -0.17f, 0.06f, -0.42f, 0.06f).Grow(0.03f)); break;
-            case Icon.Paint: SprayCan(painter); break;
-            case Icon.Decal: Sticker(painter); break;
             case Icon.Rider: Helmet(painter); break;
             case Icon.Sound: Loudspeaker(painter); break;
             case Icon.Music: MusicNote(painter); break;
             case Icon.Speedometer: Dial(painter); break;
             case Icon.Document: Page(painter); break;
             case Icon.NoAdverts: NoAdverts(painter); break;
+            case Icon.Bike: Motorbike(painter, BikeBody); break;
+            case Icon.Paint: SprayCan(painter); break;
+            case Icon.Decal: StickerSheet(painter); break;
+            case Icon.PaintableBike: Motorbike(painter, Paintable); break;
             default: throw new ArgumentOutOfRangeException(nameof(icon), icon, null);
         }
     }
@@ -164,41 +165,6 @@ public static class IconArt
         painter.Part(Shape.Box(0.12f, -0.76f, 0.44f, 0.12f, 0.05f), Cuff);
     }
 
-    private static void Motorbike(IconPainter painter)
-    {
-        painter.Part(Shape.Capsule(-0.2f, -0.26f, -0.74f, -0.1f, 0.07f), Steel, shine: false);
-        painter.Part(Shape.Capsule(-0.5f, -0.34f, -0.02f, -0.16f, 0.06f), Steel * 0.8f, shine: false);
-        foreach (var x in new[] { -0.5f, 0.52f })
-        {
-            painter.Part(Shape.Circle(x, -0.34f, 0.3f).Edge(0.08f), Clapper, shine: false);
-            painter.Fill(Shape.Circle(x, -0.34f, 0.09f), Steel);
-        }
-        painter.Part(Shape.Capsule(0.52f, -0.34f, 0.3f, 0.4f, 0.06f), Steel);
-        painter.Part(Shape.Polygon(-0.66f, 0.04f, -0.1f, 0.12f, 0.26f, 0.3f, 0.46f, 0.12f, 0.18f, -0.2f, -0.22f, -0.2f).Grow(0.04f), Paintable);
-        painter.Part(Shape.Capsule(-0.6f, 0.16f, -0.14f, 0.22f, 0.07f), Clapper, shine: false);
-        painter.Part(Shape.Capsule(0.22f, 0.46f, 0.44f, 0.5f, 0.05f), Clapper, shine: false);
-    }
-
-    private static void SprayCan(IconPainter painter)
-    {
-        foreach (var (x, y, r) in new[] { (0.5f, 0.62f, 0.08f), (0.66f, 0.44f, 0.06f), (0.64f, 0.76f, 0.05f), (0.78f, 0.6f, 0.04f) })
-            painter.Fill(Shape.Circle(x, y, r), Advert.WithAlpha(0.8f));
-        painter.Part(Shape.Box(-0.12f, 0.62f, 0.1f, 0.08f, 0.03f), Steel, shine: false);
-        painter.Part(Shape.Box(-0.12f, 0.42f, 0.26f, 0.14f, 0.08f), Steel);
-        var can = Shape.Box(-0.12f, -0.24f, 0.38f, 0.56f, 0.14f);
-        painter.Part(can, Advert);
-        painter.Fill(can & Shape.Box(-0.12f, -0.26f, 1f, 0.16f), Color.White, Color.FromHex("#E4EAF2"));
-        painter.Fill(Shape.Circle(-0.12f, -0.26f, 0.09f), Advert);
-    }
-
-    private static void Sticker(IconPainter painter)
-    {
-        var sheet = Shape.Box(0f, 0f, 0.7f, 0.7f, 0.2f).Rotate(-8f) - Shape.Polygon(0.2f, -1f, 1f, -1f, 1f, -0.2f);
-        painter.Part(sheet, Door);
-        painter.Part(Shape.Polygon(0.1f, 0.62f, -0.36f, -0.04f, -0.02f, -0.04f, -0.14f, -0.6f, 0.36f, 0.14f, 0.02f, 0.14f).Grow(0.02f), Ribbon);
-        painter.Part(Shape.Polygon(0.24f, -0.86f, 0.24f, -0.3f, 0.8f, -0.3f).Grow(0.04f), Color.FromHex("#DDE8F5"), shine: false);
-    }
-
     private static void Helmet(IconPainter painter)
     {
         var shell = Shape.Circle(-0.04f, 0.1f, 0.7f) | Shape.Box(0.02f, -0.44f, 0.66f, 0.24f, 0.14f);
@@ -249,6 +215,41 @@ public static class IconArt
         var sign = Shape.Circle(0f, 0f, 0.72f).Edge(0.09f) | (Shape.Capsule(-0.5f, 0.5f, 0.5f, -0.5f, 0.09f) & Shape.Circle(0f, 0f, 0.7f));
         painter.Fill(sign.Grow(0.11f), Color.White);
         painter.Part(sign, Cross, shine: false);
+    }
+
+    private static void Motorbike(IconPainter painter, Color body)
+    {
+        foreach (var x in (ReadOnlySpan<float>)[-0.5f, 0.5f])
+        {
+            painter.Part(Shape.Circle(x, -0.34f, 0.3f).Edge(0.08f), Tyre, shine: false);
+            painter.Part(Shape.Circle(x, -0.34f, 0.09f), Steel, shine: false);
+        }
+        painter.Part(Shape.Capsule(0.5f, -0.34f, 0.32f, 0.3f, 0.06f), Steel, shine: false);
+        painter.Part(Shape.Polygon(-0.62f, -0.02f, -0.3f, 0.2f, 0.3f, 0.26f, 0.38f, 0.08f, 0.06f, -0.36f, -0.3f, -0.36f).Grow(0.05f), body);
+        painter.Part(Shape.Box(-0.36f, 0.2f, 0.3f, 0.06f, 0.06f), Clapper, shine: false);
+        painter.Part(Shape.Polygon(-0.06f, 0.2f, 0.36f, 0.26f, 0.3f, 0.46f, 0.02f, 0.4f).Grow(0.04f), body);
+        painter.Part(Shape.Capsule(0.26f, 0.5f, 0.46f, 0.58f, 0.05f), Clapper, shine: false);
+        painter.Part(Shape.Capsule(-0.26f, -0.3f, -0.7f, -0.16f, 0.05f), Steel, shine: false);
+    }
+
+    private static void SprayCan(IconPainter painter)
+    {
+        for (var dot = 0; dot < 5; dot++)
+            painter.Fill(Shape.Circle(0.44f + dot % 2 * 0.16f, 0.5f + dot * 0.09f - dot % 2 * 0.12f, 0.05f + dot % 3 * 0.015f), Spray);
+        painter.Part(Shape.Box(-0.12f, 0.5f, 0.16f, 0.1f, 0.03f), Steel);
+        painter.Part(Shape.Box(0.1f, 0.56f, 0.1f, 0.05f, 0.03f), Steel * 0.8f, shine: false);
+        var can = Shape.Box(-0.12f, -0.2f, 0.4f, 0.62f, 0.16f);
+        painter.Part(can, PaintCan);
+        painter.Fill(can & Shape.Box(-0.12f, -0.16f, 1f, 0.22f), Spray, IconPainter.Lighter(Spray, 0.1f) * 0.9f);
+        painter.Part(Shape.Circle(-0.12f, -0.16f, 0.13f), Color.White, shine: false);
+    }
+
+    private static void StickerSheet(IconPainter painter)
+    {
+        var sheet = Shape.Box(0f, 0f, 0.72f, 0.72f, 0.2f) - Shape.Polygon(0.2f, -1f, 1f, -1f, 1f, -0.2f);
+        painter.Part(sheet, Sticker);
+        painter.Part(Shape.Polygon(0.22f, -0.72f, 0.72f, -0.22f, 0.26f, -0.26f).Grow(0.03f), IconPainter.Lighter(Sticker, 0.55f), shine: false);
+        Mark(painter, Shape.Polygon(0.12f, 0.56f, -0.34f, -0.04f, -0.02f, -0.04f, -0.14f, -0.5f, 0.34f, 0.1f, 0.02f, 0.1f).Grow(0.03f), Sticker);
     }
 
     private static void MarkOnDisc(IconPainter painter, Color disc, Shape mark)

@@ -106,7 +106,7 @@ public static class GarageScreenBuilder
         var card = Widgets.Rounded(entry, "Unselected", Vector2.Zero, CardSize, Widgets.Card, 28f);
         var look = card.GameObject.AddComponent<BikeStateView>();
         look.state = BikeStateView.BikeButtonState.UNSELECTED;
-        Widgets.IconImage(card.Transform, Icon.Bike, new Vector2(0f, 58f), 140f).Color = paint;
+        Widgets.IconImage(card.Transform, Icon.PaintableBike, new Vector2(0f, 58f), 140f).Color = paint;
         look.nameTxt = Widgets.Caption(card.Transform, "Name", bike.name, new Vector2(0f, -28f), new Vector2(186f, 66f), 30f, Color.White);
         look.nameTxt.Wrap = true;
         if (bike.unlockType != UnlockType.Free)
@@ -128,7 +128,7 @@ public static class GarageScreenBuilder
         var look = frame.GameObject.AddComponent<BikeStateView>();
         look.state = BikeStateView.BikeButtonState.SELECTED;
 
-        var picture = Widgets.IconImage(card.Transform, Icon.Bike, new Vector2(0f, 10f), 180f);
+        var picture = Widgets.IconImage(card.Transform, Icon.PaintableBike, new Vector2(0f, 10f), 180f);
         picture.Color = paint;
         var rect = picture.RectTransform;
         look.render = picture.GameObject.AddComponent<TweenPlayer>()
