@@ -31,6 +31,11 @@ public sealed class GarageWindowTests(ITestOutputHelper output)
         var data = Path.Combine(Path.GetTempPath(), "throttle-rush-garage-data-" + Guid.NewGuid().ToString("N"));
         var pictures = Path.Combine(Path.GetTempPath(), "throttle-rush-garage.png");
         Directory.CreateDirectory(data);
+        string Shot(string step) => Path.ChangeExtension(pictures, null) + "-" + step + ".png";
+        string[] steps = ["bikes", "browse", "orbit", "bought", "watching", "advert", "upgrade", "interstitial", "menu"];
+        // Pictures of an earlier run must not stand in for this one's.
+        foreach (var step in steps)
+            File.Delete(Shot(step));
         // No interval between interstitials, so the way back shows one.
         File.WriteAllText(Path.Combine(data, "remote_config.json"), """{ "ad_interval": "0" }""");
         try
@@ -63,21 +68,22 @@ public sealed class GarageWindowTests(ITestOutputHelper output)
                 Click(host, BackX, BackY, null);
                 WaitFor(() => host.Output.Contains("back at the menu: Neon Viper, on the course True"), "the bike back on the course", host);
                 Assert.True(host.Errors.Contains("ADS Manager::: AD Type :: Interstitial"), "No interstitial on the way back.\n" + host.Errors);
-                Thread.Sleep(1500);
+                WaitFor(() => File.Exists(Shot("menu")), "the picture of the menu", host);
+                Thread.Sleep(500);
                 host.Signal("TERM");
                 host.WaitForExit(TimeSpan.FromSeconds(30));
                 output.WriteLine(host.Output);
             }
 
-            foreach (var step in new[] { "bikes", "browse", "orbit", "bought", "watching", "advert", "upgrade", "interstitial", "menu" })
+            foreach (var step in steps)
             {
-                var path = Path.ChangeExtension(pictures, null) + "-" + step + ".png";
+                var path = Shot(step);
                 output.WriteLine("screenshot: " + path);
                 Assert.True(File.Exists(path), $"The host took no picture of the step '{step}'.");
                 Assert.True(Picture.Load(path).ColourCount() > 60, $"The picture of '{step}' looks empty.");
             }
             // The speed bar a fifth full: its cyan fill at the bar's left end, its dark track beyond.
-            var upgrade = Picture.Load(Path.ChangeExtension(pictures, null) + "-upgrade.png");
+            var upgrade = Picture.Load(Shot("upgrade"));
             Assert.True(upgrade[60, BarY].Hue is > 170f and < 210f && upgrade[60, BarY].Saturation > 0.5f, $"No speed fill at the bar's start: {upgrade[60, BarY]}.");
             Assert.True(upgrade[220, BarY].Luminance < 80f, $"The speed bar is fuller than a fifth: {upgrade[220, BarY]}.");
 
@@ -94,7 +100,7 @@ public sealed class GarageWindowTests(ITestOutputHelper output)
                 Assert.Equal(1, entries[AdvertBike].GetProperty("currentAdValue").GetInt32());
             }
 
-            var again = WindowHostProcess.Run(TimeSpan.FromMinutes(2), "--data", data, "garage-return", "1500", Path.ChangeExtension(pictures, null) + "-return.png");
+            var again = WindowHostProcess.Run(TimeSpan.FromMinutes(2), "--data", data, "garage-return", "1500", Shot("return"));
             Assert.True(again.ExitCode == 0, $"The restarted host failed ({again.ExitCode}).\n{again.Errors}");
             Assert.Contains("saved: cash 100, current 2, unlocked 0 1 2, speed 0 0 1 0 0", again.Output);
         }
