@@ -67,7 +67,7 @@ public sealed class RaylibHost(World world, WindowSettings? settings = null)
             return 1;
         }
         // The back end's code is compiled on a worker while the first scenes are light.
-        _ = Task.Run(() => CodeWarmer.Compile(typeof(RaylibHost).Assembly));
+        _ = CodeWarmer.CompileAhead(typeof(RaylibHost).Assembly);
         var renderer = _renderer = new SceneRenderer();
         var ui = _ui = new UIRenderer();
         using var clicks = QuickClicks.Open();

@@ -3,6 +3,7 @@
 #pragma warning disable RS0030
 using System.Reflection;
 using Engine.Raylib;
+using Engine.Raylib.Services;
 using Engine.Runtime;
 using Engine.Services;
 using ThrottleRush.Content;
@@ -20,6 +21,7 @@ try
     _ = GameSounds.Bank.PrerenderInBackground();
     var world = new World(new WorldOptions(dataPath, version));
     Browser.Opener = new SystemBrowser();
+    Haptics.Player = new GamepadHaptics();
     return new RaylibHost(world).Run(() => Boot.Start(world));
 }
 catch (ContentException e)

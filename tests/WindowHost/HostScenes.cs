@@ -1,6 +1,7 @@
 using System.Globalization;
 using Engine.Raylib;
 using Engine.Runtime;
+using ThrottleRush;
 using ThrottleRush.Content;
 using ThrottleRush.Content.Models;
 
@@ -12,7 +13,7 @@ public static class HostScenes
     public sealed record HostScene(Action<World> Build, WindowSettings? Window = null);
 
     public const string Usage =
-        "test | clear | sky | spare | game | ride-<level> | switch-<level> | button-ride | lean-<level> | race-<level>-<rivals|crash|shield|seethrough|finish>[+<moment>...] | models | models-<style> | level-<index>-<distance>[,<back>,<up>] | effects | effects-<effect> | blur-<amount> | shield | ui | ui-small | ui-tiny | ui-busy";
+        "test | clear | sky | spare | game | garage | garage-return | screens | shop | settings | ride-<level> | switch-<level> | button-ride | advert-<interstitial|rewarded|close> | banner | rate-us | lean-<level> | race-<level>-<rivals|crash|shield|seethrough|finish>[+<moment>...] | models | models-<style> | level-<index>-<distance>[,<back>,<up>] | effects | effects-<effect> | blur-<amount> | shield | ui | ui-small | ui-tiny | ui-busy | custom | custom-<style> | emotes | decal | reward-[live-]<offer-<level>[x<shown>]|bonus-<level>[-<fill>]|daily[-<days>]|mystery[-open]>";
 
     public static HostScene? Find(string name) => name switch
     {
@@ -26,7 +27,17 @@ public static class HostScenes
             StateReporter.Attach();
             Boot.Start(world);
         }),
+        "garage" => new(world => GarageVisit.Start(world, firstVisit: true)),
+        "garage-return" => new(world => GarageVisit.Start(world, firstVisit: false)),
         "button-ride" => new(world => HostedRace.Start<ButtonRide>(world, 0)),
+        "screens" => new(world => HostedGame.Start<ScreensTour>(world)),
+        "shop" => new(world => HostedGame.Start<MenuVisit>(world, visit => visit.Target = GameState.Shop)),
+        "settings" => new(world => HostedGame.Start<MenuVisit>(world, visit => visit.Target = GameState.Settings)),
+        "advert-interstitial" => new(world => HostedRace.Start<AdvertRide>(world, 0, ride => ride.Shot = AdvertShot.Interstitial)),
+        "advert-rewarded" => new(world => HostedRace.Start<AdvertRide>(world, 0, ride => ride.Shot = AdvertShot.Rewarded)),
+        "advert-close" => new(world => HostedRace.Start<AdvertRide>(world, 0, ride => ride.Shot = AdvertShot.Close)),
+        "banner" => new(BannerMenu.Start),
+        "rate-us" => new(_ => RateUsScene.Build()),
         "models" => new(_ => ModelsScene.Build(null), new WindowSettings(Width: 1200, Height: 600)),
         _ when name.StartsWith("models-", StringComparison.Ordinal) &&
                Enum.TryParse<BikeStyle>(name["models-".Length..], ignoreCase: true, out var style)
@@ -50,6 +61,16 @@ public static class HostScenes
         "ui-small" => new(_ => UIScene.Build(), new WindowSettings(Width: 600, Height: 800)),
         "ui-tiny" => new(_ => UIScene.Build(), new WindowSettings(Width: 1, Height: 1)),
         "ui-busy" => new(_ => BusyUIScene.Build()),
+        "custom" => new(_ => CustomScene.Build(null), new WindowSettings(Width: 1500, Height: 460)),
+        "emotes" => new(_ => EmoteScene.Build(), new WindowSettings(Width: 1200, Height: 600)),
+        "decal" => new(_ => DecalScene.Build(), new WindowSettings(Width: 800, Height: 400)),
+        _ when name.StartsWith("custom-", StringComparison.Ordinal) &&
+               Enum.TryParse<BikeStyle>(name["custom-".Length..], ignoreCase: true, out var shown)
+            => new(_ => CustomScene.Build(shown), new WindowSettings(Width: 1000, Height: 700)),
+        _ when name.StartsWith("reward-live-", StringComparison.Ordinal) && RewardView.IsView(name["reward-live-".Length..])
+            => new(world => RewardView.Start(world, name["reward-live-".Length..], live: true)),
+        _ when name.StartsWith("reward-", StringComparison.Ordinal) && RewardView.IsView(name["reward-".Length..])
+            => new(world => RewardView.Start(world, name["reward-".Length..])),
         _ => null,
     };
 

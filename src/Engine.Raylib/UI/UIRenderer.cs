@@ -13,15 +13,19 @@ namespace Engine.Raylib.UI;
 
 /// <summary>
 /// Draws the UI over the 3D view: each enabled canvas by sort order, its elements parent before
-/// children and siblings in order, then the labels, all scaled from the reference screen to fit the
-/// window. Images, texts and the squares of particle bursts go into Raylib's batch, one draw call for
-/// each run on the same texture (plain shapes and squares share the font's). Text is laid out once per
-/// change, so a steady frame allocates nothing.
+/// children and siblings in order, all scaled from the reference screen to fit the window. Images, texts,
+/// the caret of a focused input field and the squares of particle bursts go into Raylib's batch, one draw
+/// call for each run on the same texture (plain shapes and squares share the font's). Text is laid out
+/// once per change, so a steady frame allocates nothing.
 /// </summary>
 public sealed class UIRenderer : IDisposable
 {
     private static readonly Vector2[] OutlineDirections =
         [new(1, 0), new(0.7071f, 0.7071f), new(0, 1), new(-0.7071f, 0.7071f), new(-1, 0), new(-0.7071f, -0.7071f), new(0, -1), new(0.7071f, -0.7071f)];
+
+    private const double CaretBlinkSeconds = 0.53;
+    private const float CaretWidthPerSize = 0.07f;
+    private const float CaretMinWidth = 3f;
 
     private readonly UIFont _font = new();
     private readonly GpuTextureCache _textures = new();
@@ -46,8 +50,6 @@ public sealed class UIRenderer : IDisposable
         Rlgl.DisableBackfaceCulling();
         foreach (var canvas in UIWorld.Canvases)
             DrawTree(canvas.Transform, root: true);
-        foreach (var label in UIWorld.Labels)
-            DrawLabel(label);
         Rlgl.DrawRenderBatchActive();
         Rlgl.SetTexture(0);
         Rlgl.EnableBackfaceCulling();
@@ -68,6 +70,25 @@ public sealed class UIRenderer : IDisposable
             DrawParticles(particles);
         for (var i = 0; i < node.ChildCount; i++)
             DrawTree(node.GetChild(i), root: false);
+        if (go.GetComponent<InputField>() is { IsFocused: true } field)
+            DrawCaret(field);
+    }
+
+    // A bar in the text's colour before the typing point, over the text it edits, blinking on real time.
+    private void DrawCaret(InputField field)
+    {
+        if (field.TextComponent is not { IsActiveAndEnabled: true } text || _font.SolidTexel is not { } texel ||
+            !_layouts.TryGetValue(text, out var layout) || Time.RealTimeExact % (2 * CaretBlinkSeconds) >= CaretBlinkSeconds)
+            return;
+        var alpha = text.GroupAlpha;
+        if (alpha <= 0f)
+            return;
+        var bottom = field.ShowsPlaceholder ? layout.EmptyCaret() : layout.CaretAt(_font, field.CaretPosition);
+        var width = MathF.Max(CaretMinWidth, text.FontSize * CaretWidthPerSize);
+        var toScreen = text.RectTransform.LocalToCanvas * _canvasToScreen;
+        _vertices.Begin(toScreen, _font.TextureId, text.Color with { A = text.Color.A * alpha }, 4);
+        _vertices.Quad(bottom - new Vector2(width / 2, 0), bottom + new Vector2(width / 2, text.FontSize), texel, texel);
+        _vertices.End();
     }
 
     private void DrawGraphic(Graphic graphic)
@@ -123,17 +144,6 @@ public sealed class UIRenderer : IDisposable
             if (t.GameObject.GetComponent<CanvasGroup>() is { IsActiveAndEnabled: true } group)
                 alpha *= group.Alpha;
         return alpha;
-    }
-
-    private void DrawLabel(Label label)
-    {
-        var layout = _layouts.GetOrCreateValue(label);
-        // A box of no size at the anchored point: the alignment places the line on it.
-        layout.Update(_font, label.Text, label.FontSize, default, label.Alignment, TextVerticalAlignment.Middle, wrap: false);
-        var scale = label.Transform.LocalScale;
-        var at = label.Anchor * UIWorld.ReferenceResolution + label.AnchoredPosition;
-        var toScreen = Matrix3x2.CreateScale(scale.X, scale.Y) * Matrix3x2.CreateTranslation(at) * _canvasToScreen;
-        DrawText(layout, toScreen, label.Color, 1f, 0f, default, default, default);
     }
 
     private void DrawText(TextLayout layout, Matrix3x2 toScreen, Color colour, float alpha,

@@ -8,7 +8,8 @@ public sealed record WorldOptions(string DataPath, string Version = "0", bool Lo
 
 /// <summary>
 /// The engine's world and its player loop. One Step runs, in this order: input (the UI takes the
-/// pointer first, pressing and clicking its buttons and focusing its input fields, then the typed text), fixed steps
+/// pointer first, pressing and clicking its buttons and focusing its input fields, then the input actions
+/// report, then the typed text), fixed steps
 /// (0.02 s each, from accumulated game time), frame steps, routines, after-frame steps,
 /// drawing, end-of-frame routines, destroys, scene loads. Start runs before an object's first
 /// step of any kind. There is one world at a time; creating one makes it current.
@@ -29,6 +30,7 @@ public sealed class World
     private readonly List<ILoopSystem> _systems = [];
     private readonly List<(GameObject Target, bool Deactivated)> _activation = [];
     private readonly Dictionary<Type, object> _locals = [];
+    private readonly CancellationTokenSource _ending = new();
     private int _buildDepth;
     private bool _listsDirty;
 
@@ -46,16 +48,19 @@ public sealed class World
     // The state behind the engine's static front doors (Time, Input, Screen, ...): each world has its own.
     internal Time.Clock Clock { get; } = new();
     internal Input.Pointer PointerState { get; } = new();
+    internal Engine.Input.InputActionUpdates InputActions { get; } = new();
     internal (int Width, int Height) ScreenSize { get; private set; } = (540, 960);
     internal Application.State ApplicationState { get; }
     internal GameRandom.Generator Random { get; } = new();
     internal Rendering.RenderWorld.State RenderState { get; } = new();
-    internal List<UI.Label> Labels { get; } = [];
     internal UI.UIWorld.State UIState { get; } = new();
     internal Services.IUrlOpener? UrlOpener { get; set; }
 
     public SceneManager Scenes { get; }
     public RoutineScheduler Routines { get; }
+
+    /// <summary>Cancelled when the world ends: work it started on a worker for itself stops with it.</summary>
+    public CancellationToken Ending => _ending.Token;
     public bool InStep { get; private set; }
 
     /// <summary>The pointer as the host read it for the coming frame.</summary>
@@ -96,6 +101,7 @@ public sealed class World
             Clock.BeginFrame(realDelta);
             PointerState.BeginFrame(Pointer);
             UIState.TakePointer(PointerState, UI.CanvasScaler.Fit(ScreenSize.Width, ScreenSize.Height));
+            InputActions.Update();
             UIState.TakeText(TextInput);
             TextInput.Clear();
             FlushStarts();
@@ -134,6 +140,7 @@ public sealed class World
     /// <summary>Ends the world: every object of every scene is disabled and destroyed.</summary>
     public void Shutdown()
     {
+        _ending.Cancel();
         foreach (var scene in Scenes.Loaded)
             foreach (var root in scene.Roots.ToArray())
                 DestroyNow(root);

@@ -3,8 +3,8 @@ using Engine.Runtime;
 namespace Engine.Services;
 
 /// <summary>
-/// Haptics for a machine that cannot vibrate (the desktop back end has no gamepad rumble): each
-/// pattern is logged and the last few are kept, oldest first, for whoever wants to show them.
+/// Haptics for a machine that cannot vibrate: each pattern is logged and the last few are kept,
+/// oldest first, for whoever wants to show them.
 /// </summary>
 public sealed class DesktopHaptics : IHapticPlayer
 {

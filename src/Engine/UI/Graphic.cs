@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine.Objects;
 using Engine.Rendering;
 
@@ -17,6 +18,9 @@ public abstract class Graphic : Component
 
     /// <summary>The product of the alphas of the enabled canvas groups on this object and above.</summary>
     public float GroupAlpha => CanvasGroup.AlphaAt(Transform);
+
+    /// <summary>Whether a point in reference pixels of the canvas falls on what this graphic shows.</summary>
+    public virtual bool IsRaycastLocationValid(Vector2 canvasPoint) => RectTransform.Contains(canvasPoint);
 
     protected internal override void Awake() => _rectTransform = RectTransform.Of(GameObject);
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine.Rendering;
 
 namespace Engine.UI;
@@ -31,4 +32,16 @@ public sealed class Image : Graphic
 
     /// <summary>Whether the texture keeps its own proportions, centred in the rect, rather than stretching.</summary>
     public bool PreserveAspect { get; set; }
+
+    /// <summary>A circle takes the pointer only inside the ellipse it draws, not in its rect's corners.</summary>
+    public override bool IsRaycastLocationValid(Vector2 canvasPoint)
+    {
+        if (Shape != ImageShape.Circle)
+            return base.IsRaycastLocationValid(canvasPoint);
+        var rect = RectTransform.Rect;
+        if (!RectTransform.TryToRect(canvasPoint, out var local) || rect.Width <= 0f || rect.Height <= 0f)
+            return false;
+        var d = (local - rect.Center) / (rect.Size * 0.5f);
+        return d.LengthSquared() <= 1f;
+    }
 }

@@ -7,7 +7,7 @@ namespace Engine.UI;
 /// the caret at the end; while focused it takes the typed text at the caret, up to its character limit. Enter,
 /// or a press anywhere else, ends the edit and calls <see cref="OnEndEdit"/>, whose listeners read
 /// <see cref="Text"/>. It takes the pointer through the raycast targets on its object and below, and shows
-/// <see cref="DisplayText"/> on its label, if it has one.
+/// <see cref="DisplayText"/> on its text graphic, if it has one.
 /// </summary>
 public sealed class InputField : Component
 {
@@ -18,7 +18,7 @@ public sealed class InputField : Component
     private string _placeholder = "";
     private int _caret;
     private int _characterLimit;
-    private Label? _textLabel;
+    private Text? _textComponent;
 
     public string Text
     {
@@ -60,13 +60,13 @@ public sealed class InputField : Component
         set => _caret = Math.Clamp(value, 0, _text.Length);
     }
 
-    /// <summary>The label the field writes its shown text to.</summary>
-    public Label? TextLabel
+    /// <summary>The text graphic the field writes its shown text to.</summary>
+    public Text? TextComponent
     {
-        get => _textLabel;
+        get => _textComponent;
         set
         {
-            _textLabel = value;
+            _textComponent = value;
             Show();
         }
     }
@@ -137,7 +137,7 @@ public sealed class InputField : Component
 
     private void Show()
     {
-        if (_textLabel is not null)
-            _textLabel.Text = DisplayText;
+        if (_textComponent is not null)
+            _textComponent.Value = DisplayText;
     }
 }

@@ -112,10 +112,14 @@ public sealed class RectTransform : Component
     public int Version { get; private set; }
 
     /// <summary>Whether a point in reference pixels of the canvas falls on the element, as scaled and turned.</summary>
-    public bool Contains(Vector2 canvasPoint)
+    public bool Contains(Vector2 canvasPoint) => TryToRect(canvasPoint, out var local) && _rect.Contains(local);
+
+    /// <summary>Where a point in reference pixels of the canvas lies in the element's own unscaled, unturned rect.</summary>
+    public bool TryToRect(Vector2 canvasPoint, out Vector2 local)
     {
         Refresh();
-        return _invertible && _rect.Contains(Vector2.Transform(canvasPoint, _fromCanvas));
+        local = _invertible ? Vector2.Transform(canvasPoint, _fromCanvas) : default;
+        return _invertible;
     }
 
     /// <summary>The object's rect transform, added if it has none.</summary>

@@ -5,8 +5,8 @@ using Engine.Runtime;
 namespace Engine.UI;
 
 /// <summary>
-/// The current world's UI: what the back end draws over the 3D view (the enabled canvases, by sort order,
-/// and the labels), the UI ray cast, and what the pointer is over as of this frame.
+/// The current world's UI: what the back end draws over the 3D view (the enabled canvases, by sort
+/// order), the UI ray cast, and what the pointer is over as of this frame.
 /// </summary>
 public static class UIWorld
 {
@@ -20,8 +20,6 @@ public static class UIWorld
 
     /// <summary>Enabled canvases from the lowest sort order up, in the order they were enabled where equal.</summary>
     public static List<Canvas> Canvases => Now.Canvases;
-
-    public static List<Label> Labels => World.Current.Labels;
 
     /// <summary>Whether the pointer was over a UI raycast target at the start of this frame.</summary>
     public static bool IsPointerOverUI => Now.Hovered is not null;
@@ -52,7 +50,7 @@ public static class UIWorld
         /// The UI's look at this frame's pointer, before any component steps: a press that begins on a raycast
         /// target is the UI's until its release, buttons are pressed and clicked, and input fields focused or left.
         /// </summary>
-        public void TakePointer(Input.Pointer pointer, CanvasScaler scaler)
+        public void TakePointer(Runtime.Input.Pointer pointer, CanvasScaler scaler)
         {
             Hovered = scaler.TryToCanvas(pointer.Position, out var point) ? Raycast(point) : null;
             var over = Hovered?.GetComponentInParent<Button>();
@@ -92,7 +90,7 @@ public static class UIWorld
         }
 
         // A press anywhere but on the focused field ends its edit; a click on a field focuses it.
-        private void TakeFieldPress(Input.Pointer pointer, InputField? over)
+        private void TakeFieldPress(Runtime.Input.Pointer pointer, InputField? over)
         {
             if (pointer.Pressed)
             {
@@ -144,7 +142,7 @@ public static class UIWorld
                 if (Hit(node.GetChild(i), point, root: false) is { } hit)
                     return hit;
             if (go.GetComponent<Graphic>() is { IsActiveAndEnabled: true, RaycastTarget: true } graphic &&
-                graphic.RectTransform.Contains(point))
+                graphic.IsRaycastLocationValid(point))
                 return graphic;
             return null;
         }

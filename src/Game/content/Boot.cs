@@ -21,7 +21,8 @@ public static class Boot
         GameLayers.ConfigureCollisions();
         Templates.BikeTemplates.Attach(catalogues.Bikes);
         AudioSystem.For(world).Load(GameSounds.Bank);
-        _ = Task.Run(MakeAhead);
+        // A thread of its own: the shared workers stay free for the saves' loading and other short work.
+        _ = Task.Factory.StartNew(MakeAhead, TaskCreationOptions.LongRunning);
         world.Scenes.Register(StartUpScene, () => StartUp.Build(catalogues));
         world.Scenes.Register(SceneNames.Gameplay, GameplayScene.Build);
         world.Scenes.LoadScene(StartUpScene);

@@ -62,10 +62,10 @@ public static class SplashPanel
         }
     }
 
-    public static Label Title(Transform parent) =>
-        UiText.Add(parent, "Title", "THROTTLE RUSH", TitleAnchor, TitleSize, Palette.Accent);
+    public static Text Title(Transform parent) =>
+        UiText.Title(parent, "Title", "THROTTLE RUSH", TitleAnchor, TitleSize, Palette.Accent);
 
-    public static Label Version(Transform parent) =>
+    public static Text Version(Transform parent) =>
         UiText.Add(parent, "Version", "", VersionAnchor, VersionSize, Palette.Muted);
 
     /// <summary>An image that only shows: these screens have nothing to tap.</summary>

@@ -6,5 +6,5 @@ namespace ThrottleRush;
 /// <summary>The short message toast; <see cref="UIManager"/> shows and hides its object.</summary>
 public sealed class PopUps : Component
 {
-    public Label? popUpText;
+    public Text? popUpText;
 }

@@ -73,8 +73,8 @@ public sealed class UIManager : Component
             return;
         var toast = notEnoughResources!.GameObject;
         toast.SetActive(false);
-        if (notEnoughResources.popUpText is { } label)
-            label.Text = text;
+        if (notEnoughResources.popUpText is { } shown)
+            shown.Value = text;
         toast.SetActive(true);
         CoroutineRunner.Instance.WaitForTimeDelayAndExecute(HideToast, ToastDuration);
     }

@@ -27,12 +27,12 @@ public sealed class WorldStateTests
             Application.Quit();
             RenderWorld.FogEnabled = false;
             new GameObject("Lamp").AddComponent<Light>();
-            new GameObject("Caption").AddComponent<Label>();
+            new GameObject("Overlay").AddComponent<Canvas>();
             old.World.Local<Counter>().Count = 3;
             old.Steps(5);
             Assert.True(Engine.Runtime.Input.PointerHeld);
             Assert.NotEmpty(RenderWorld.Lights);
-            Assert.NotEmpty(UIWorld.Labels);
+            Assert.NotEmpty(UIWorld.Canvases);
         }
 
         using var fresh = new TestWorld();
@@ -43,7 +43,7 @@ public sealed class WorldStateTests
         Assert.Equal((0, false), (Application.TargetFrameRate, Application.IsQuitRequested));
         Assert.True(RenderWorld.FogEnabled);
         Assert.Empty(RenderWorld.Lights);
-        Assert.Empty(UIWorld.Labels);
+        Assert.Empty(UIWorld.Canvases);
         Assert.Equal(0, fresh.World.Local<Counter>().Count);
     }
 }

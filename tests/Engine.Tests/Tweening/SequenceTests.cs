@@ -108,22 +108,22 @@ public sealed class SequenceTests : IDisposable
     [Fact]
     public void A_sequence_looping_for_ever_begins_every_cycle_from_its_first_values()
     {
-        var hand = new GameObject("Hand").AddComponent<Label>();
+        var hand = new GameObject("Hand").AddComponent<Text>();
         var sequence = Tweens.Sequence()
             .Append(hand.Transform.TweenLocalRotation(new Vector3(0f, 0f, -35f), 0.5f).SetEase(Ease.InOutQuad))
-            .Insert(0.2f, hand.TweenAnchoredPosition(new Vector2(-280f, 0f), 1f).SetEase(Ease.InSine))
+            .Insert(0.2f, hand.RectTransform.TweenAnchoredPosition(new Vector2(-280f, 0f), 1f).SetEase(Ease.InSine))
             .Append(hand.Transform.TweenLocalRotation(new Vector3(0f, 0f, 35f), 0.5f).SetEase(Ease.InOutQuad))
-            .Insert(1.55f, hand.TweenAnchoredPosition(new Vector2(280f, 0f), 1f).SetEase(Ease.InSine))
+            .Insert(1.55f, hand.RectTransform.TweenAnchoredPosition(new Vector2(280f, 0f), 1f).SetEase(Ease.InSine))
             .SetLoops(-1);
         Assert.Equal(2.55f, sequence.Duration, 5);
 
         _world.Run(2.55f * 10 + 0.1f);
-        Assert.Equal(0f, hand.AnchoredPosition.X, 1);
+        Assert.Equal(0f, hand.RectTransform.AnchoredPosition.X, 1);
         _world.Run(1.1f);
-        Assert.Equal(-280f, hand.AnchoredPosition.X, 0);
+        Assert.Equal(-280f, hand.RectTransform.AnchoredPosition.X, 0);
         Assert.Equal(325f, hand.Transform.LocalEulerAngles.Z, 0);
         _world.Run(0.85f);
-        Assert.Equal(-280f + 560f * Easing.Evaluate(Ease.InSine, 0.5f), hand.AnchoredPosition.X, 0);
+        Assert.Equal(-280f + 560f * Easing.Evaluate(Ease.InSine, 0.5f), hand.RectTransform.AnchoredPosition.X, 0);
         Assert.Equal(35f, hand.Transform.LocalEulerAngles.Z, 0);
         Assert.True(sequence.IsPlaying);
     }

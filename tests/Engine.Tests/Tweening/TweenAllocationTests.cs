@@ -23,14 +23,14 @@ public sealed class TweenAllocationTests : IDisposable
         {
             var index = i;
             var transform = new GameObject("Moved " + i).Transform;
-            var label = transform.GameObject.AddComponent<Label>();
+            var label = transform.GameObject.AddComponent<Text>();
             Tweens.To(() => values[index], v => values[index] = v, 1f, 0.3f + i * 0.01f).SetLoops(-1, LoopType.Yoyo)
                 .OnUpdate(() => callbacks++);
             transform.TweenLocalPosition(Vector3.One, 0.4f).SetEase(Ease.OutBounce).SetLoops(-1);
             transform.PunchScale(new Vector3(0.4f), 0.3f).SetLoops(-1).SetRealTime();
             transform.TweenLocalRotation(new Vector3(0f, 0f, 35f), 0.5f).SetEase(Ease.InOutElastic).SetLoops(-1, LoopType.Yoyo);
             Tweens.Sequence()
-                .Append(label.TweenAnchoredPosition(new Vector2(-280f, 0f), 0.3f))
+                .Append(label.RectTransform.TweenAnchoredPosition(new Vector2(-280f, 0f), 0.3f))
                 .Join(Tweens.To(() => colour, v => colour = v, Color.White, 0.2f))
                 .AppendCallback(() => callbacks++)
                 .SetLoops(-1);

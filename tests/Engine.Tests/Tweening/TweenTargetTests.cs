@@ -52,7 +52,7 @@ public sealed class TweenTargetTests : IDisposable
     [Fact]
     public void A_tween_whose_target_is_destroyed_ends_without_writing_or_calling_back()
     {
-        var label = new GameObject("Counter").AddComponent<Label>();
+        var label = new GameObject("Counter").AddComponent<Text>();
         var writes = 0;
         var calls = 0;
         var value = Tweens.To(() => 0f, _ => writes++, 1f, 1f).SetTarget(label).OnUpdate(() => calls++).OnComplete(() => calls++);

@@ -52,7 +52,7 @@ public sealed class UITweenTests : IDisposable
         }),
         new("label alpha", go =>
         {
-            var label = go.AddComponent<Label>();
+            var label = go.AddComponent<Text>();
             label.Color = Color.Clear;
             return (label.TweenAlpha(1f, 1f).SetEase(Ease.Linear), () => label.Color.A);
         }),
@@ -98,29 +98,29 @@ public sealed class UITweenTests : IDisposable
     [Fact]
     public void A_count_shows_each_whole_number_in_its_format_and_ends_on_the_last()
     {
-        var label = new GameObject("Score").AddComponent<Label>();
+        var label = new GameObject("Score").AddComponent<Text>();
         var texts = new List<string>();
-        label.TweenCount(0, 1500, 1f, "N0").SetEase(Ease.Linear).OnUpdate(() => texts.Add(label.Text));
-        Assert.Equal("0", label.Text);
+        label.TweenCount(0, 1500, 1f, "N0").SetEase(Ease.Linear).OnUpdate(() => texts.Add(label.Value));
+        Assert.Equal("0", label.Value);
         _world.Run(0.5f);
 
-        Assert.Equal("750", label.Text);
+        Assert.Equal("750", label.Value);
         _world.Run(0.6f);
-        Assert.Equal("1,500", label.Text);
+        Assert.Equal("1,500", label.Value);
         Assert.All(texts, t => Assert.Matches(@"^\d{1,3}(,\d{3})?$", t));
     }
 
     [Fact]
     public void A_count_down_with_a_suffix_writes_only_when_the_number_changes()
     {
-        var label = new GameObject("Percent").AddComponent<Label>();
+        var label = new GameObject("Percent").AddComponent<Text>();
         label.TweenCount(3, 0, 1.5f, "0'%'").SetEase(Ease.Linear);
-        var seen = new List<string> { label.Text };
+        var seen = new List<string> { label.Value };
         for (var i = 0; i < 100; i++)
         {
             _world.Step();
-            if (!ReferenceEquals(label.Text, seen[^1]))
-                seen.Add(label.Text);
+            if (!ReferenceEquals(label.Value, seen[^1]))
+                seen.Add(label.Value);
         }
 
         Assert.Equal(["3%", "2%", "1%", "0%"], seen);
@@ -129,16 +129,16 @@ public sealed class UITweenTests : IDisposable
     [Fact]
     public void Typing_out_shows_a_growing_start_of_the_text_at_an_even_pace()
     {
-        var label = new GameObject("Typed").AddComponent<Label>();
-        label.Text = "old";
+        var label = new GameObject("Typed").AddComponent<Text>();
+        label.Value = "old";
         const string text = "READY TO RACE";
         label.TweenTypeOut(text, 1.3f);
-        Assert.Equal("", label.Text);
+        Assert.Equal("", label.Value);
         _world.Run(0.5f);
 
-        Assert.Equal("READY", label.Text);
+        Assert.Equal("READY", label.Value);
         _world.Run(1f);
-        Assert.Same(text, label.Text);
+        Assert.Same(text, label.Value);
     }
 
     [Fact]
@@ -153,7 +153,7 @@ public sealed class UITweenTests : IDisposable
             image.TweenColor(Color.Red, 0.5f).SetLoops(-1, LoopType.Yoyo);
             image.TweenFillAmount(0f, 0.6f).SetLoops(-1);
             go.AddComponent<CanvasGroup>().TweenAlpha(0f, 0.7f).SetLoops(-1);
-            var label = new GameObject("Label " + i).AddComponent<Label>();
+            var label = new GameObject("Label " + i).AddComponent<Text>();
             label.TweenCount(0, 1, 100f).SetEase(Ease.Linear);
             label.TweenAlpha(0f, 0.2f).SetLoops(-1);
         }

@@ -6,14 +6,14 @@ namespace Engine.Tests.UI;
 public sealed class InputFieldTests
 {
     // The field spans (100, 100) to (700, 220); (900, 1500) is open screen, on a second button.
-    private static (UIFixture Ui, InputField Field, Label Label, List<string> Ended) Screen()
+    private static (UIFixture Ui, InputField Field, Text Text, List<string> Ended) Screen()
     {
         var ui = new UIFixture();
         var canvas = UIFixture.Canvas("Settings");
         var field = UIFixture.Add<Image>(canvas, "Name", 100, 100, 600, 120).GameObject.AddComponent<InputField>();
-        var label = new GameObject("Name text").AddComponent<Label>();
+        var label = new GameObject("Name text").AddComponent<Text>();
         field.Placeholder = "Enter name";
-        field.TextLabel = label;
+        field.TextComponent = label;
         UIFixture.Add<Image>(canvas, "Other", 800, 1400, 200, 200);
         var ended = new List<string>();
         field.OnEndEdit.AddListener(() => ended.Add(field.Text));
@@ -62,7 +62,7 @@ public sealed class InputFieldTests
 
         Assert.Equal(expected, field.Text);
         Assert.Equal(expected.Length, field.CaretPosition);
-        Assert.Equal(expected.Length == 0 ? "Enter name" : expected, label.Text);
+        Assert.Equal(expected.Length == 0 ? "Enter name" : expected, label.Value);
     }
 
     [Fact]
@@ -178,10 +178,10 @@ public sealed class InputFieldTests
         var (ui, field, label, _) = Screen();
         using var _ = ui;
         Assert.True(field.ShowsPlaceholder);
-        Assert.Equal("Enter name", label.Text);
+        Assert.Equal("Enter name", label.Value);
 
         field.Text = "Rider";
-        Assert.Equal(("Rider", false), (label.Text, field.ShowsPlaceholder));
+        Assert.Equal(("Rider", false), (label.Value, field.ShowsPlaceholder));
         field.CharacterLimit = 3;
         Assert.Equal("Rid", field.DisplayText);
         field.Text = "";

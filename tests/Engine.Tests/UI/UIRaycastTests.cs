@@ -43,6 +43,23 @@ public sealed class UIRaycastTests
         Assert.Equal(expected, UIWorld.Raycast(new Vector2(200, 200))?.Name);
     }
 
+    [Theory]
+    [InlineData(200, 200, "Round")] // centre
+    [InlineData(295, 200, "Round")] // just inside the edge
+    [InlineData(110, 110, "Panel")] // the rect's corner, outside the circle
+    [InlineData(340, 200, "Round")] // stretched wide by its scale, the circle becomes an ellipse
+    public void A_circle_takes_the_pointer_inside_its_circle_only(float x, float y, string expected)
+    {
+        using var ui = new UIFixture();
+        var panel = UIFixture.Add<Image>(UIFixture.Canvas("Screen"), "Panel", 0, 0, 1080, 1920);
+        var round = UIFixture.Add<Image>(panel, "Round", 100, 100, 200, 200);
+        round.Shape = ImageShape.Circle;
+        if (x > 300)
+            round.Transform.LocalScale = new Vector3(1.5f, 1f, 1f);
+
+        Assert.Equal(expected, UIWorld.Raycast(new Vector2(x, y))?.Name);
+    }
+
     [Fact]
     public void The_pointer_is_over_the_UI_only_where_a_target_is_and_the_window_scale_is_taken()
     {

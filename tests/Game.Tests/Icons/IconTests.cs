@@ -27,6 +27,17 @@ public sealed class IconTests
         [Icon.PointingHand] = (-0.08f, 0.2f, Skin),
         [Icon.Close] = (0f, 0.55f, Cross),
         [Icon.Check] = (0f, 0.55f, Tick),
+        [Icon.Upgrade] = (0.45f, 0.3f, Tick),
+        [Icon.Rider] = (-0.45f, 0.05f, Roof),
+        [Icon.Sound] = (-0.3f, -0.1f, Speaker),
+        [Icon.Music] = (0.38f, -0.36f, Note),
+        [Icon.Speedometer] = (-0.3f, 0.05f, DialFace),
+        [Icon.Document] = (-0.35f, -0.6f, Paper),
+        [Icon.NoAdverts] = (0f, 0.72f, Cross),
+        [Icon.Bike] = (-0.2f, 0f, BikeBody),
+        [Icon.PaintableBike] = (-0.2f, 0f, Paintable),
+        [Icon.Paint] = (-0.3f, -0.55f, PaintCan),
+        [Icon.Decal] = (-0.5f, 0.3f, Sticker),
     };
 
     public static TheoryData<Icon, int> EveryIconAtEverySize()

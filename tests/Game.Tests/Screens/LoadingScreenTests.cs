@@ -10,16 +10,16 @@ public sealed class LoadingScreenTests : IDisposable
 {
     private readonly GameTestWorld _world = new();
     private readonly LoadingScreen _screen;
-    private readonly Label _percentage;
-    private readonly Label _version;
+    private readonly Text _percentage;
+    private readonly Text _version;
 
     public LoadingScreenTests()
     {
         using (_world.Engine.World.BeginBuild())
         {
             _screen = GameTestWorld.Spawn<LoadingScreen>("Loading");
-            _percentage = _screen.GameObject.AddComponent<Label>();
-            _version = new Engine.Objects.GameObject("Version").AddComponent<Label>();
+            _percentage = _screen.GameObject.AddComponent<Text>();
+            _version = new Engine.Objects.GameObject("Version").AddComponent<Text>();
             _screen.percentageTxt = _percentage;
             _screen.version = _version;
         }
@@ -38,23 +38,23 @@ public sealed class LoadingScreenTests : IDisposable
     [Fact]
     public void The_percentage_counts_to_100_in_three_seconds_of_game_time_and_restarts_on_enable()
     {
-        Assert.Equal("v" + Application.Version, _version.Text);
-        Assert.Equal("0%", _percentage.Text);
+        Assert.Equal("v" + Application.Version, _version.Value);
+        Assert.Equal("0%", _percentage.Value);
         _world.Run(1f);
         Time.TimeScale = 0f;
-        var held = _percentage.Text;
+        var held = _percentage.Value;
         _world.Run(2f);
-        Assert.Equal(held, _percentage.Text);
+        Assert.Equal(held, _percentage.Value);
         Assert.NotEqual("0%", held);
 
         Time.TimeScale = 1f;
         _screen.GameObject.SetActive(false);
         _screen.GameObject.SetActive(true);
-        Assert.Equal("0%", _percentage.Text);
+        Assert.Equal("0%", _percentage.Value);
         _world.Run(1.5f);
-        Assert.NotEqual("100%", _percentage.Text);
+        Assert.NotEqual("100%", _percentage.Value);
         _world.Run(1.6f);
-        Assert.Equal("100%", _percentage.Text);
+        Assert.Equal("100%", _percentage.Value);
     }
 
     // The default ease, out-quad, is three quarters of the way at half time.
@@ -68,7 +68,7 @@ public sealed class LoadingScreenTests : IDisposable
         var (screen, filler) = BuiltPanel();
         _world.Run(seconds);
         Assert.Equal(fill, filler.FillAmount, 0.02f);
-        Assert.Equal(shown, screen.percentageTxt!.Text);
+        Assert.Equal(shown, screen.percentageTxt!.Value);
     }
 
     [Fact]
@@ -79,7 +79,7 @@ public sealed class LoadingScreenTests : IDisposable
         screen.GameObject.SetActive(false);
         screen.GameObject.SetActive(true);
         Assert.Equal(0f, filler.FillAmount);
-        Assert.Equal("0%", screen.percentageTxt!.Text);
+        Assert.Equal("0%", screen.percentageTxt!.Value);
 
         // Before the first pair would have ended on its own.
         _world.Run(0.5f);

@@ -12,11 +12,12 @@ public sealed class ScreensFixture : IDisposable
 {
     public ScreensFixture()
     {
+        // As in the game, the data manager is up before the scene's screens are built from its catalogues.
+        DataFixture.Create(DataFixture.Content());
         using (World.Engine.World.BeginBuild())
         {
             Controller = GameTestWorld.Spawn<GameStateController>("Game State Controller");
             GameTestWorld.Spawn<CoroutineRunner>("Coroutine Runner");
-            DataFixture.Create(DataFixture.Content());
             Manager = ScreensBuilder.Build();
         }
     }
@@ -44,7 +45,7 @@ public sealed class ScreensFixture : IDisposable
     ];
 
     public GameObject Toast => Manager.notEnoughResources!.GameObject;
-    public string ToastText => Manager.notEnoughResources!.popUpText!.Text;
+    public string ToastText => Manager.notEnoughResources!.popUpText!.Value;
 
     public static bool CanvasOn(UIBase screen) => screen.GetComponent<Canvas>()!.Enabled;
 

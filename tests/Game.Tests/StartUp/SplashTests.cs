@@ -16,6 +16,7 @@ public sealed class SplashTests : IDisposable
     public SplashTests()
     {
         Boot.Start(_world.Engine.World, DataFixture.Content());
+        AdvertStart.StepUntilStarted(_world);
         Events.Generic.OnGameStateChanged += s => _states.Add((s, Time.GameTime));
     }
 
@@ -30,7 +31,7 @@ public sealed class SplashTests : IDisposable
         _world.Run(3.1f);
         Assert.Equal(GameState.Splash, _states.Single().State);
         Assert.True(Splash.rootObject!.ActiveSelf);
-        Assert.Equal("v" + Application.Version, Splash.version!.Text);
+        Assert.Equal("v" + Application.Version, Splash.version!.Value);
 
         Time.TimeScale = 0f;
         _world.Run(2f);

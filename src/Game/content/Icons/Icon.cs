@@ -19,4 +19,17 @@ public enum Icon
     PointingHand,
     Close,
     Check,
+    Upgrade,
+    Rider,
+    Sound,
+    Music,
+    Speedometer,
+    Document,
+    NoAdverts,
+    Bike,
+    Paint,
+    Decal,
+
+    /// <summary>The motorbike with its bodywork near white, for the screen to tint in a bike's own colour.</summary>
+    PaintableBike,
 }

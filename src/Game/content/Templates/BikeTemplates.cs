@@ -12,7 +12,7 @@ using BikeInput = ThrottleRush.Player.Bike.Input;
 
 namespace ThrottleRush.Content.Templates;
 
-/// <summary>The player's bike templates, one per catalogue bike.</summary>
+/// <summary>The player's bike templates, one per catalogue bike, each with its appearance and the garage's riders.</summary>
 public static class BikeTemplates
 {
     /// <summary>The look of each catalogue bike, by index.</summary>
@@ -25,6 +25,10 @@ public static class BikeTemplates
         for (var i = 0; i < catalogue.bikes.Count; i++)
             catalogue.bikes[i].prefab = For(i, catalogue.bikes[i].name);
     }
+
+    // The garage turntable turns the bike upright about its own vertical, degrees a second.
+    private static readonly Vector3 TurntableAxis = Vector3.UnitY;
+    private const float TurntableSpeed = 8f;
 
     private const float BubbleRadius = 1.4f;
     private static readonly Vector3 BubbleScale = new(0.8f, 0.9f, 1.3f);
@@ -61,15 +65,21 @@ public static class BikeTemplates
     {
         var style = Styles[index % Styles.Length];
         var livery = Liveries.PlayerDefaults[index % Liveries.PlayerDefaults.Count];
-        var look = RiderLooks.All[0];
-        var parts = RiderAssembly.Build(name, GameLayers.PlayerTag, GameLayers.Player, style, livery, look);
+        var parts = RiderAssembly.Build(name, GameLayers.PlayerTag, GameLayers.Player, style, livery, RiderLooks.All);
         parts.Mover.startDistance = RideTuning.StartDistance;
         parts.Root.AddComponent<BikeInput>();
         var controller = parts.Root.AddComponent<BikeController>();
         controller.collider = parts.Collider;
+        controller.bikeRot = TurntableAxis;
+        controller.rotationSpeed = TurntableSpeed;
         parts.Mover.nosObj = RiderAssembly.Effect(NitroFlame.Build(), parts.Bike.ExhaustTip);
         parts.Mover.shieldEffect = ShieldBubble(parts.Bike.Centre);
         parts.Root.AddComponent<Sfx>().bikeEngine = Emitters.Add(parts.Root.Transform, "Engine", SoundPaths.Engine);
+        // Paint and decal on the body, and every garage rider seated, in rider order.
+        parts.Bike.Body.Shader = DecalOverlay.ShaderName;
+        var customization = parts.Root.AddComponent<Customization>();
+        customization.mat = parts.Bike.Body;
+        customization.characters = [.. parts.Riders.Select(r => r.Root)];
         return parts.Root;
     });
 }

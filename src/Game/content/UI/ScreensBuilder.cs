@@ -7,7 +7,8 @@ namespace ThrottleRush.Content.UI;
 
 /// <summary>
 /// The "Gameplay" scene's screens: one canvas per state screen, each screen bound to its state, the
-/// reward overlay above them, the message toast on top, and the switcher that holds them all.
+/// reward overlay above them, the purchase confirmation above that, the message toast on top, the shop's
+/// grants, and the switcher that holds them all.
 /// </summary>
 public static class ScreensBuilder
 {
@@ -22,20 +23,23 @@ public static class ScreensBuilder
     {
         var manager = new GameObject("UI Manager").AddComponent<UIManager>();
         var parent = manager.Transform;
+        var confirm = ConfirmDialogBuilder.Build(parent);
+        var rewards = new GameObject("Inapp Rewards").AddComponent<InappRewards>();
+        rewards.Transform.SetParent(parent, worldPositionStays: false);
         manager.completeScreen = Screen<CompleteScreen>(parent, GameState.Complete);
         manager.failScreen = Screen<FailScreen>(parent, GameState.Fail);
         manager.pauseScreen = Screen<PauseScreen>(parent, GameState.Pause);
         manager.menuScreen = Menu(Screen<MenuScreen>(parent, GameState.Menu));
         manager.leaderboardsScreen = Screen<LeaderboardsScreen>(parent, GameState.Leaderboard);
         manager.gameplayScreen = Screen<GameplayScreen>(parent, GameState.GamePlay);
-        manager.garageScreen = Screen<GarageScreen>(parent, GameState.Garage);
-        manager.settingsScreen = Screen<SettingsScreen>(parent, GameState.Settings);
-        manager.dailyRewardScreen = Screen<DailyRewardScreen>(parent, GameState.DailyReward);
-        manager.mysteryBoxScreen = Screen<MysteryBoxScreen>(parent, GameState.MysteryBox);
-        manager.starterBundle = Screen<StarterBundleScreen>(parent, GameState.StarterBundle);
-        manager.shopScreen = Screen<ShopScreen>(parent, GameState.Shop);
-        manager.removeAdsScreen = Screen<RemoveAdsScreen>(parent, GameState.RemoveAds);
-        manager.rewardScreen = RewardOverlay(parent);
+        manager.garageScreen = GarageScreenBuilder.Build(Screen<GarageScreen>(parent, GameState.Garage));
+        manager.settingsScreen = SettingsScreenBuilder.Build(Screen<SettingsScreen>(parent, GameState.Settings));
+        manager.dailyRewardScreen = DailyRewardBuilder.Build(Screen<DailyRewardScreen>(parent, GameState.DailyReward), DataManager.Instance.dailyRewardData);
+        manager.mysteryBoxScreen = MysteryBoxBuilder.Screen(Screen<MysteryBoxScreen>(parent, GameState.MysteryBox));
+        manager.starterBundle = StarterBundleScreenBuilder.Build(Screen<StarterBundleScreen>(parent, GameState.StarterBundle), confirm, rewards);
+        manager.shopScreen = ShopScreenBuilder.Build(Screen<ShopScreen>(parent, GameState.Shop), confirm, rewards);
+        manager.removeAdsScreen = RemoveAdsScreenBuilder.Build(Screen<RemoveAdsScreen>(parent, GameState.RemoveAds), confirm, rewards);
+        manager.rewardScreen = RewardOverlayBuilder.Build(RewardOverlay(parent), confirm, rewards);
         manager.notEnoughResources = Toast(parent);
         return manager;
     }
@@ -63,7 +67,7 @@ public static class ScreensBuilder
         play.AddComponent<Button>();
         play.AddComponent<ButtonTap>().ButtonAction.AddListener(menu.StartGameplay);
 
-        UiText.Add(root.Transform, "Title", "THROTTLE RUSH", new Vector2(0.5f, 0.86f), 110, Palette.Accent);
+        UiText.Title(root.Transform, "Title", "THROTTLE RUSH", new Vector2(0.5f, 0.86f), 110, Palette.Accent);
         UiText.Add(root.Transform, "Play Prompt", "TAP TO RIDE", new Vector2(0.5f, 0.18f), 90, Color.White);
         menu.cash = UiText.Add(root.Transform, "Cash", "", new Vector2(0.2f, 0.95f), 56, Palette.Accent);
         menu.nos = UiText.Add(root.Transform, "Nitro", "", new Vector2(0.5f, 0.95f), 56, Palette.Sky);

@@ -11,8 +11,8 @@ public sealed class LoadingScreen : Component
 {
     private const float FillDuration = 3f;
 
-    public Label? version;
-    public Label? percentageTxt;
+    public Text? version;
+    public Text? percentageTxt;
     public Image? filler;
 
     private float _percentage;
@@ -21,7 +21,7 @@ public sealed class LoadingScreen : Component
     protected override void OnEnable()
     {
         if (version is not null)
-            version.Text = "v" + Application.Version;
+            version.Value = "v" + Application.Version;
 
         // A re-enable starts over: the earlier tweens must not keep writing the bar and the label.
         Tweens.Kill(this);
@@ -34,7 +34,7 @@ public sealed class LoadingScreen : Component
             return;
         _percentage = 0f;
         _shown = 0;
-        percentageTxt.Text = PercentText(0f);
+        percentageTxt.Value = PercentText(0f);
         Tweens.To(() => _percentage, v => _percentage = v, 100f, FillDuration)
             .SetTarget(this)
             .OnUpdate(ShowPercentage);
@@ -47,7 +47,7 @@ public sealed class LoadingScreen : Component
         if (whole == _shown)
             return;
         _shown = whole;
-        percentageTxt!.Text = PercentText(whole);
+        percentageTxt!.Value = PercentText(whole);
     }
 
     /// <summary>The value to the nearest whole number, a half going to the even neighbour, then "%".</summary>

@@ -7,9 +7,9 @@ namespace ThrottleRush;
 /// <summary>The main menu: the player's counts, and the operations its buttons are bound to.</summary>
 public sealed class MenuScreen : UIBase
 {
-    public Label? cash;
-    public Label? nos;
-    public Label? shields;
+    public Text? cash;
+    public Text? nos;
+    public Text? shields;
 
     protected override void OnEnable()
     {

@@ -8,10 +8,10 @@ public sealed class SplashScreen : UIBase
 {
     private const float LoadDelay = 1f;
 
-    public Label? version;
+    public Text? version;
 
     /// <summary>Unused: the splash shows no progress of its own.</summary>
-    public Label? percentageTxt;
+    public Text? percentageTxt;
 
     /// <summary>Unused: the splash shows no progress of its own.</summary>
     public Image? filler;
@@ -20,7 +20,7 @@ public sealed class SplashScreen : UIBase
     {
         base.OnEnable();
         if (version is not null)
-            version.Text = "v" + Application.Version;
+            version.Value = "v" + Application.Version;
     }
 
     protected override void HandleOnGameStateChangedEvent(GameState gameState)

@@ -16,7 +16,7 @@ namespace ThrottleRush.Content.Levels.Building;
 /// </summary>
 public sealed class CourseGeometry
 {
-    private CourseGeometry(CourseDesign design, EnvironmentStyle style)
+    private CourseGeometry(CourseDesign design, EnvironmentStyle style, CancellationToken cancel)
     {
         Style = style;
         Layout = new CourseLayout(design);
@@ -30,14 +30,15 @@ public sealed class CourseGeometry
         LandMesh = Land.BuildMesh();
         Floor = Land.BuildFloor();
 
+        cancel.ThrowIfCancellationRequested();
         var taken = new Footprints();
         TrackBuilder.ClaimGround(Course, Land, taken);
         Props = new ScenerySpreader(Course, Land, new RoadIndex(Course), taken).Spread(Kit.Props, new Random(design.Seed));
 
+        cancel.ThrowIfCancellationRequested();
         StaticPiece Whole(Mesh mesh) => new(mesh, Matrix4x4.Identity, Material, []);
         Merged = StaticBatcher.Merge([Whole(Road), Whole(LandMesh), Whole(Floor), .. Props.Select(p => new StaticPiece(p.Mesh, p.Pose, Material, p.Lods))],
             $"Level {design.Environment}");
-        Merged.MakeFaceted();
         RoadTriangles = BakedTriangles.Of(Road, Matrix4x4.Identity);
     }
 
@@ -62,7 +63,9 @@ public sealed class CourseGeometry
     /// <summary>The road baked for its collider where a level built at the origin has it.</summary>
     public BakedTriangles RoadTriangles { get; }
 
-    public static CourseGeometry Make(CourseDesign design) => Make(design, EnvironmentStyles.For(design.Environment));
+    /// <summary>Makes the course, giving up (throwing) between its stages once it is no longer wanted.</summary>
+    public static CourseGeometry Make(CourseDesign design, CancellationToken cancel = default) =>
+        Make(design, EnvironmentStyles.For(design.Environment), cancel);
 
-    public static CourseGeometry Make(CourseDesign design, EnvironmentStyle style) => new(design, style);
+    public static CourseGeometry Make(CourseDesign design, EnvironmentStyle style, CancellationToken cancel = default) => new(design, style, cancel);
 }

@@ -19,11 +19,12 @@ public sealed class ScenerySpreader(Course course, Land land, RoadIndex road, Fo
     private const int Tries = 4;
 
     // From each distance on, shapes move by less than half a pixel there, and pieces of a prop
-    // smaller than a few pixels (windows, bolts, fruit) go.
-    private static readonly (float From, float Tolerance, float DropBelow)[] Plainer = [(150f, 0.1f, 0f), (400f, 0.25f, 1f), (600f, 0.4f, 2f)];
+    // smaller than a few pixels (windows, bolts, fruit) go. Few distances: a merged cell keeps a
+    // mesh for each.
+    private static readonly (float From, float Tolerance, float DropBelow)[] Plainer = [(200f, 0.12f, 0.5f), (500f, 0.3f, 2f)];
 
     // Props smaller than each size (their longest side) go from that distance on.
-    private static readonly (float Size, float From)[] Gone = [(1.5f, 300f), (4f, 600f)];
+    private static readonly (float Size, float From)[] Gone = [(1.5f, 200f), (4f, 500f)];
 
     private readonly Dictionary<Mesh, MeshLod[]> _lods = [];
     private readonly List<PropPlacement> _placed = [];
