@@ -40,6 +40,8 @@ public sealed class AdvertStartUpTests : IDisposable
         Boot.Start(_world.Engine.World, DataFixture.Content());
         for (var i = 0; i < 1200 && !menu; i++)
             _world.Step();
+        // The saves load on a worker in real time, while frames here come far faster than a player's.
+        DataFixture.StepUntilLoaded(_world, DataManager.Instance);
         _world.Run(0.5f);
         Assert.True(menu);
         Assert.Equal(!removed, _network.IsBannerShown);
