@@ -4,8 +4,9 @@ namespace Engine.Rendering;
 
 /// <summary>
 /// What one camera draws of the current world: whatever is not wholly outside its view, nor
-/// wholly beyond the fog's end (where the fog has hidden everything), each renderer showing the
-/// mesh it shows from the camera's distance (see <see cref="MeshRenderer.Lods"/>).
+/// wholly beyond the fog's end and below the eye (there the fog has hidden everything, and only
+/// fogged ground lies behind; what rises above the eye may still stand out against the sky), each
+/// renderer showing the mesh it shows from the camera's distance (see <see cref="MeshRenderer.Lods"/>).
 /// </summary>
 public readonly struct CameraView
 {
@@ -20,8 +21,9 @@ public readonly struct CameraView
     public static CameraView Of(Camera camera, float aspect) =>
         new(Frustum.Of(camera, aspect), camera.Transform.Position, RenderWorld.FogEnabled ? RenderWorld.FogEnd : float.PositiveInfinity);
 
-    /// <summary>False only when the sphere is wholly outside the view or wholly beyond the fog.</summary>
-    public bool Sees(BoundingSphere sphere) => _frustum.Intersects(sphere) && Distance(sphere) <= _fogEnd;
+    /// <summary>False only when the sphere is wholly outside the view, or wholly beyond the fog and below the eye.</summary>
+    public bool Sees(BoundingSphere sphere) =>
+        _frustum.Intersects(sphere) && (Distance(sphere) <= _fogEnd || sphere.Centre.Y + sphere.Radius > Eye.Y);
 
     /// <summary>How far the eye is from the sphere; 0 inside it.</summary>
     public float Distance(BoundingSphere sphere) => MathF.Max(0f, Vector3.Distance(Eye, sphere.Centre) - sphere.Radius);

@@ -7,7 +7,8 @@ namespace Engine.Rendering;
 /// within a tolerance (root mean square) of the planes of the faces they came from. Faces keep their colours,
 /// take the normals of their new shapes and never turn over (though thin ones may close up and
 /// go); open edges and the edges between faces of different colours keep their places. Pieces
-/// (faces joined by their corners) smaller than a size may go first. Made from flat meshes (see
+/// (faces joined by their corners) smaller than a size may go first, and, for an outline alone,
+/// pieces that lie within another's box (panels on a wall). Made from flat meshes (see
 /// <see cref="MeshBuilder"/>).
 /// </summary>
 public static class MeshSimplifier
@@ -19,12 +20,18 @@ public static class MeshSimplifier
     // Twice the area squared under which a face has closed up.
     private const float ClosedUp = 1e-16f;
 
-    /// <summary>The mesh with its corners kept within the tolerance, and without its pieces whose longest side is under <paramref name="dropBelow"/>.</summary>
-    public static Mesh Simplified(Mesh mesh, float tolerance, float dropBelow = 0f, string? name = null)
+    // A piece this close outside another's box still counts as lying within it.
+    private const float WithinMargin = 0.25f;
+
+    /// <summary>
+    /// The mesh with its corners kept within the tolerance, and without its pieces whose longest
+    /// side is under <paramref name="dropBelow"/>, nor, for its outline only, those within another's box.
+    /// </summary>
+    public static Mesh Simplified(Mesh mesh, float tolerance, float dropBelow = 0f, bool outlineOnly = false, string? name = null)
     {
         var collapser = new Collapser(mesh);
-        if (dropBelow > 0f)
-            collapser.Drop(dropBelow);
+        if (dropBelow > 0f || outlineOnly)
+            collapser.Drop(dropBelow, outlineOnly);
         return collapser.Run(tolerance * tolerance).Build(name ?? mesh.Name + " plainer");
     }
 
@@ -116,7 +123,7 @@ public static class MeshSimplifier
                 }
         }
 
-        public void Drop(float below)
+        public void Drop(float below, bool outlineOnly)
         {
             // Pieces by their corners, each led by one of them.
             var leader = new int[_points.Count];
@@ -137,13 +144,32 @@ public static class MeshSimplifier
                 var lead = Lead(v);
                 bounds[lead] = bounds.TryGetValue(lead, out var b) ? (Vector3.Min(b.Min, _points[v]), Vector3.Max(b.Max, _points[v])) : (_points[v], _points[v]);
             }
-            for (var f = 0; f < _alive.Count; f++)
+            var dropped = new HashSet<int>();
+            foreach (var (lead, (min, max)) in bounds)
             {
-                var (min, max) = bounds[Lead(_corners[3 * f])];
                 var size = max - min;
-                if (MathF.Max(size.X, MathF.Max(size.Y, size.Z)) < below)
-                    _alive[f] = false;
+                if (MathF.Max(size.X, MathF.Max(size.Y, size.Z)) < below || outlineOnly && Within(lead, min, max, bounds))
+                    dropped.Add(lead);
             }
+            for (var f = 0; f < _alive.Count; f++)
+                if (dropped.Contains(Lead(_corners[3 * f])))
+                    _alive[f] = false;
+        }
+
+        // Whether another piece's box, grown a little, holds this one's (of two alike, the later one goes).
+        private static bool Within(int lead, Vector3 min, Vector3 max, Dictionary<int, (Vector3 Min, Vector3 Max)> bounds)
+        {
+            foreach (var (other, (otherMin, otherMax)) in bounds)
+            {
+                if (other == lead)
+                    continue;
+                var (grownMin, grownMax) = (otherMin - new Vector3(WithinMargin), otherMax + new Vector3(WithinMargin));
+                var holds = Vector3.Min(min, grownMin) == grownMin && Vector3.Max(max, grownMax) == grownMax;
+                var alike = Vector3.Distance(min, otherMin) + Vector3.Distance(max, otherMax) < 1e-4f;
+                if (holds && (!alike || other < lead))
+                    return true;
+            }
+            return false;
         }
 
         public Collapser Run(double most)

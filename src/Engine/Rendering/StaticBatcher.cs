@@ -6,9 +6,9 @@ namespace Engine.Rendering;
 /// <summary>
 /// Merges the static renderers under a root into big meshes, one set per material in each square
 /// cell of the ground (seen from above, in the root's space), so a level of thousands of props
-/// draws in a few dozen calls and a view still skips the cells it does not see. A renderer bigger
-/// than a cell (a road, the land) is cut up: each triangle goes to the cell of its middle, and it
-/// looks the same from every distance. Each piece is baked into its cell's space (so far from the
+/// draws in a few dozen calls and a view still skips the cells it does not see. A renderer wider
+/// than a cell (a road, the land; a tall tower is not) is cut up: each triangle goes to the cell of its middle, and it
+/// looks the same from every distance, or none where its looks say it goes. Each piece is baked into its cell's space (so far from the
 /// origin, depths stay as exact as near it) and drawn by a new renderer under the root standing at
 /// the cell's middle, whose plainer looks (see <see cref="MeshRenderer.Lods"/>) merge what
 /// each piece shows from each distance its pieces change at. The originals' renderers are switched
@@ -60,10 +60,10 @@ public static class StaticBatcher
         {
             if (mesh.TriangleCount == 0)
                 continue;
-            var bounds = BoundingSphere.Of(mesh, toRoot);
-            if (2f * bounds.Radius <= CellSize && mesh.Vertices.Length <= MaxVertices)
+            var (min, max) = Footprint(mesh, toRoot);
+            if (MathF.Max(max.X - min.X, max.Z - min.Z) <= CellSize && mesh.Vertices.Length <= MaxVertices)
             {
-                GroupOf(material, bounds.Centre).Add(new Piece(mesh, null, toRoot, lods));
+                GroupOf(material, (min + max) / 2f).Add(new Piece(mesh, null, toRoot, lods));
                 continue;
             }
             // Cut up: each cell takes the triangles whose middles fall in it.
@@ -81,7 +81,7 @@ public static class StaticBatcher
             {
                 // A cut-up piece never outgrows a merged mesh: it is split again where it would.
                 for (var from = 0; from < triangles.Count; from += MaxVertices / 3)
-                    group.Add(new Piece(mesh, triangles.GetRange(from, Math.Min(MaxVertices / 3, triangles.Count - from)), toRoot, []));
+                    group.Add(new Piece(mesh, triangles.GetRange(from, Math.Min(MaxVertices / 3, triangles.Count - from)), toRoot, lods));
             }
         }
 
@@ -89,6 +89,21 @@ public static class StaticBatcher
         foreach (var key in order)
             groups[key].Flush(rootName, key.Material, new Vector3((key.X + 0.5f) * CellSize, 0f, (key.Z + 0.5f) * CellSize), merged);
         return new StaticBatch(merged);
+    }
+
+    // The box round the mesh's own box, moved into the root's space.
+    private static (Vector3 Min, Vector3 Max) Footprint(Mesh mesh, Matrix4x4 toRoot)
+    {
+        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var p = Vector3.Transform(new Vector3(
+                (corner & 1) == 0 ? mesh.BoundsMin.X : mesh.BoundsMax.X,
+                (corner & 2) == 0 ? mesh.BoundsMin.Y : mesh.BoundsMax.Y,
+                (corner & 4) == 0 ? mesh.BoundsMin.Z : mesh.BoundsMax.Z), toRoot);
+            (min, max) = (Vector3.Min(min, p), Vector3.Max(max, p));
+        }
+        return (min, max);
     }
 
     // Active itself and under active parents up to the root, or will be once the root's build ends.
@@ -104,18 +119,21 @@ public static class StaticBatcher
         return true;
     }
 
-    /// <summary>A mesh in the root's space, whole (with its renderer's looks) or some of its triangles (by their first indices), the same from every distance.</summary>
+    /// <summary>
+    /// A mesh in the root's space, whole (with its renderer's looks) or some of its triangles (by
+    /// their first indices), which stay as they are from every distance or go where a look is none.
+    /// </summary>
     private readonly record struct Piece(Mesh Mesh, List<int>? Triangles, Matrix4x4 ToRoot, MeshLod[] Lods)
     {
         /// <summary>What it shows from the distance, or from near (NaN).</summary>
         public Mesh? At(float distance)
         {
-            if (Triangles is not null || float.IsNaN(distance))
+            if (float.IsNaN(distance))
                 return Mesh;
             var mesh = Mesh;
             foreach (var lod in Lods)
                 if (distance >= lod.From)
-                    mesh = lod.Mesh;
+                    mesh = lod.Mesh is null || Triangles is null ? lod.Mesh : Mesh;
             return mesh;
         }
 

@@ -25,16 +25,18 @@ public sealed class CameraViewTests : IDisposable
         Assert.Equal(shown, view.Shown(renderer, out _, out _)?.Name);
     }
 
+    // The eye 5 above the ground; a box a unit across stands on it, or floats 10 up.
     [Theory]
-    [InlineData(true, 199f, true)]
-    [InlineData(true, 201f, false)]   // wholly beyond where the fog hides everything
-    [InlineData(false, 201f, true)]
-    [InlineData(true, -20f, false)]   // behind
-    public void What_lies_wholly_beyond_the_fog_is_not_drawn(bool fog, float z, bool seen)
+    [InlineData(true, 199f, 0f, true)]
+    [InlineData(true, 201f, 0f, false)]   // wholly beyond where the fog hides everything, against fogged ground
+    [InlineData(true, 201f, 10f, true)]   // as far, but above the eye, where it may stand out against the sky
+    [InlineData(false, 201f, 0f, true)]
+    [InlineData(true, -20f, 0f, false)]   // behind
+    public void What_lies_wholly_beyond_the_fog_and_below_the_eye_is_not_drawn(bool fog, float z, float up, bool seen)
     {
-        var view = View(fog);
-        // Half a unit round its middle: nearest to the eye half a unit before it.
-        var renderer = Renderer(new Vector3(0, 0, z + 0.5f), []);
+        var view = View(fog, eye: new Vector3(0, 5, 0));
+        // The sphere round the box reaches 0.87 from its middle: its nearest point is at z.
+        var renderer = Renderer(new Vector3(0, up + 0.5f, z + MathF.Sqrt(3f) / 2f + 0.01f), []);
         Assert.Equal(seen, view.Shown(renderer, out _, out _) is not null);
     }
 
@@ -65,12 +67,13 @@ public sealed class CameraViewTests : IDisposable
         Assert.Null(View(fog: true).Shown(empty, out _, out _));
     }
 
-    private static CameraView View(bool fog)
+    private static CameraView View(bool fog, Vector3 eye = default)
     {
         RenderWorld.FogEnabled = fog;
         RenderWorld.FogStart = 50f;
         RenderWorld.FogEnd = 200f;
         var camera = new GameObject("Camera").AddComponent<Camera>();
+        camera.Transform.Position = eye;
         camera.FarClip = 1000f;
         return CameraView.Of(camera, 1f);
     }

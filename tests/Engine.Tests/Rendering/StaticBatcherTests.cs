@@ -200,6 +200,25 @@ public sealed class StaticBatcherTests : IDisposable
         Assert.Empty(StaticBatcher.Combine(level));
     }
 
+    [Fact]
+    public void A_tower_taller_than_a_cell_stays_whole_with_its_looks_and_cut_up_land_goes_where_its_looks_say()
+    {
+        var level = new GameObject("Level");
+        var outline = Primitives.Box(new Vector3(4, 300, 4));
+        var tower = Prop(level.Transform, _stone, Primitives.Sphere(4f, 16, 10));
+        tower.Transform.LocalScale = new Vector3(1, 40, 1);
+        tower.Lods = [new MeshLod(500f, outline)];
+        var land = Prop(level.Transform, _stone, Primitives.Box(new Vector3(150, 1, 10)));
+        land.Lods = [new MeshLod(500f, null)];
+        land.Transform.LocalPosition = new Vector3(40, 0, 20);
+
+        var merged = StaticBatcher.Combine(level);
+
+        var levels = merged.Select(r => (Near: r.Mesh!.TriangleCount, Far: r.MeshAt(600f)?.TriangleCount ?? 0)).ToList();
+        Assert.Equal(tower.Mesh!.TriangleCount + land.Mesh!.TriangleCount, levels.Sum(l => l.Near));
+        Assert.Equal(outline.TriangleCount, levels.Sum(l => l.Far));
+    }
+
     private GameObject Level()
     {
         var level = new GameObject("Level");

@@ -36,11 +36,19 @@ public sealed class CourseGeometry
         Props = new ScenerySpreader(Course, Land, new RoadIndex(Course), taken).Spread(Kit.Props, new Random(design.Seed));
 
         cancel.ThrowIfCancellationRequested();
-        StaticPiece Whole(Mesh mesh) => new(mesh, Matrix4x4.Identity, Material, []);
-        Merged = StaticBatcher.Merge([Whole(Road), Whole(LandMesh), Whole(Floor), .. Props.Select(p => new StaticPiece(p.Mesh, p.Pose, Material, p.Lods))],
+        // The floor stays, behind everything to the horizon; road and land go once wholly fogged.
+        StaticPiece Whole(Mesh mesh, MeshLod[] lods) => new(mesh, Matrix4x4.Identity, Material, lods);
+        MeshLod[] fogged = [new(FoggedFrom, null)];
+        Merged = StaticBatcher.Merge([Whole(Road, fogged), Whole(LandMesh, fogged), Whole(Floor, []), .. Props.Select(p => new StaticPiece(p.Mesh, p.Pose, Material, p.Lods))],
             $"Level {design.Environment}");
         RoadTriangles = BakedTriangles.Of(Road, Matrix4x4.Identity);
     }
+
+    /// <summary>
+    /// How far off (to a merged cell's middle) everything is in the fog's full colour, cells
+    /// reaching back towards the eye included: the level's fog ends at 900 (see LevelLighting).
+    /// </summary>
+    public const float FoggedFrom = 900f;
 
     public EnvironmentStyle Style { get; }
     public CourseLayout Layout { get; }

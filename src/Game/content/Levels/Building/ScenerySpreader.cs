@@ -20,11 +20,13 @@ public sealed class ScenerySpreader(Course course, Land land, RoadIndex road, Fo
 
     // From each distance on, shapes move by less than half a pixel there, and pieces of a prop
     // smaller than a few pixels (windows, bolts, fruit) go. Few distances: a merged cell keeps a
-    // mesh for each.
-    private static readonly (float From, float Tolerance, float DropBelow)[] Plainer = [(200f, 0.12f, 0.5f), (500f, 0.3f, 2f)];
+    // mesh for each. From the last, in the fog's full colour, only outlines show.
+    private static readonly (float From, float Tolerance, float DropBelow, bool OutlineOnly)[] Plainer =
+        [(200f, 0.12f, 0.5f, false), (500f, 0.3f, 2f, false), (CourseGeometry.FoggedFrom, 1f, 4f, true)];
 
-    // Props smaller than each size (their longest side) go from that distance on.
-    private static readonly (float Size, float From)[] Gone = [(1.5f, 200f), (4f, 500f)];
+    // Props smaller than each size (their longest side) go from that distance on; beyond the fog
+    // only the tall ones stand out against the sky.
+    private static readonly (float Size, float From)[] Gone = [(1.5f, 200f), (4f, 500f), (12f, CourseGeometry.FoggedFrom)];
 
     private readonly Dictionary<Mesh, MeshLod[]> _lods = [];
     private readonly List<PropPlacement> _placed = [];
@@ -143,7 +145,7 @@ public sealed class ScenerySpreader(Course course, Land land, RoadIndex road, Fo
                 gone = from;
                 break;
             }
-        _lods[mesh] = lods = [.. Plainer.Where(p => p.From < gone).Select(p => new MeshLod(p.From, MeshSimplifier.Simplified(mesh, p.Tolerance, p.DropBelow))),
+        _lods[mesh] = lods = [.. Plainer.Where(p => p.From < gone).Select(p => new MeshLod(p.From, MeshSimplifier.Simplified(mesh, p.Tolerance, p.DropBelow, p.OutlineOnly))),
             .. float.IsFinite(gone) ? [new MeshLod(gone, null)] : Array.Empty<MeshLod>()];
         return lods;
     }
