@@ -22,8 +22,11 @@ public readonly struct CameraView
         new(Frustum.Of(camera, aspect), camera.Transform.Position, RenderWorld.FogEnabled ? RenderWorld.FogEnd : float.PositiveInfinity);
 
     /// <summary>False only when the sphere is wholly outside the view, or wholly beyond the fog and below the eye.</summary>
-    public bool Sees(BoundingSphere sphere) =>
-        _frustum.Intersects(sphere) && (Distance(sphere) <= _fogEnd || sphere.Centre.Y + sphere.Radius > Eye.Y);
+    public bool Sees(BoundingSphere sphere) => Sees(sphere, sphere.Centre.Y + sphere.Radius);
+
+    // Beyond the fog only what rises above the eye shows, its top given (a box's is lower than its sphere's).
+    private bool Sees(BoundingSphere sphere, float top) =>
+        _frustum.Intersects(sphere) && (Distance(sphere) <= _fogEnd || top > Eye.Y);
 
     /// <summary>How far the eye is from the sphere; 0 inside it.</summary>
     public float Distance(BoundingSphere sphere) => MathF.Max(0f, Vector3.Distance(Eye, sphere.Centre) - sphere.Radius);
@@ -37,10 +40,22 @@ public readonly struct CameraView
         if (BoundedBy(renderer) is not { } any)
             return null;
         bounds = BoundingSphere.Of(any, model);
-        if (!Sees(bounds))
+        if (!Sees(bounds, Distance(bounds) <= _fogEnd ? 0f : Top(any, model)))
             return null;
         var distance = Vector3.Distance(Eye, renderer.LodFrom is { } from ? from.Position : bounds.Centre);
         return renderer.MeshAt(distance) is { TriangleCount: > 0 } mesh ? mesh : null;
+    }
+
+    // The highest corner of the mesh's box where it stands.
+    private static float Top(Mesh mesh, Matrix4x4 model)
+    {
+        var top = float.MinValue;
+        for (var corner = 0; corner < 8; corner++)
+            top = MathF.Max(top, Vector3.Transform(new Vector3(
+                (corner & 1) == 0 ? mesh.BoundsMin.X : mesh.BoundsMax.X,
+                (corner & 2) == 0 ? mesh.BoundsMin.Y : mesh.BoundsMax.Y,
+                (corner & 4) == 0 ? mesh.BoundsMin.Z : mesh.BoundsMax.Z), model).Y);
+        return top;
     }
 
     private static Mesh? BoundedBy(MeshRenderer renderer)

@@ -41,6 +41,15 @@ public sealed class CameraViewTests : IDisposable
     }
 
     [Fact]
+    public void A_broad_low_slab_beyond_the_fog_is_not_drawn_though_its_sphere_rises_above_the_eye()
+    {
+        var view = View(fog: true, eye: new Vector3(0, 5, 0));
+        var slab = Renderer(new Vector3(0, 0.5f, 240f), []);
+        slab.Mesh = Primitives.Box(new Vector3(40f, 1f, 40f), "Slab");   // its sphere reaches 28 up; the slab itself 1
+        Assert.Null(view.Shown(slab, out _, out _));
+    }
+
+    [Fact]
     public void Parts_that_measure_from_one_point_change_together()
     {
         var model = new GameObject("Model").Transform;
