@@ -12,14 +12,14 @@ namespace ThrottleRush.Content.UI;
 /// <summary>
 /// The garage screen's layout: the header with the way back and the cash at the top, the tab bar at the
 /// bottom, and above it one panel per tab, the 3D bike left clear between them. The paint, decal and rider
-/// panels each hold an empty container, named by <see cref="PaintItems"/>, <see cref="DecalItems"/> and
-/// <see cref="CharacterItems"/>, for their item buttons. Places are reference pixels from the centre, Y up.
+/// panels each hold their item buttons (<see cref="GarageItemsBuilder"/>). Places are reference pixels from the
+/// centre, Y up.
 /// </summary>
 public static class GarageScreenBuilder
 {
-    public const string PaintItems = "Paint Items";
-    public const string DecalItems = "Decal Items";
-    public const string CharacterItems = "Character Items";
+    private const string PaintItems = "Paint Items";
+    private const string DecalItems = "Decal Items";
+    private const string CharacterItems = "Character Items";
 
     /// <summary>Cash a rewarded advert in the upgrade panel pays.</summary>
     public const int AdvertCash = 500;
