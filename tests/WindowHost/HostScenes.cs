@@ -12,7 +12,7 @@ public static class HostScenes
     public sealed record HostScene(Action<World> Build, WindowSettings? Window = null);
 
     public const string Usage =
-        "test | sky | spare | game | ride-<level> | button-ride | lean-<level> | race-<level>-<rivals|crash|shield|seethrough|finish>[+<moment>...] | models | models-<style> | level-<index>-<distance>[,<back>,<up>] | effects | effects-<effect> | blur-<amount> | shield | ui | ui-small | ui-tiny | ui-busy";
+        "test | sky | spare | game | mainflow-<place> | ride-<level> | button-ride | lean-<level> | race-<level>-<rivals|crash|shield|seethrough|finish>[+<moment>...] | models | models-<style> | level-<index>-<distance>[,<back>,<up>] | effects | effects-<effect> | blur-<amount> | shield | ui | ui-small | ui-tiny | ui-busy";
 
     public static HostScene? Find(string name) => name switch
     {
@@ -25,6 +25,8 @@ public static class HostScenes
             Boot.Start(world);
         }),
         "button-ride" => new(world => HostedRace.Start<ButtonRide>(world, 0)),
+        _ when name.StartsWith("mainflow-", StringComparison.Ordinal) && int.TryParse(name["mainflow-".Length..], out var place) && place is >= 1 and <= 8
+            => new(world => MainFlow.Start(world, place)),
         "models" => new(_ => ModelsScene.Build(null), new WindowSettings(Width: 1200, Height: 600)),
         _ when name.StartsWith("models-", StringComparison.Ordinal) &&
                Enum.TryParse<BikeStyle>(name["models-".Length..], ignoreCase: true, out var style)

@@ -83,6 +83,9 @@ public sealed class UIRenderer : IDisposable
                 var (texture, uvs) = image.Texture is null && _font.SolidTexel is { } texel
                     ? (_font.TextureId, UvMapping.Texel(texel))
                     : (_textures.Id(image.Texture, _frame), UvMapping.Whole);
+                if (image.ShadowOffset != Vector2.Zero)
+                    ImageDrawer.Draw(ref _vertices, image, Matrix3x2.CreateTranslation(image.ShadowOffset) * toScreen, texture, uvs,
+                        image.ShadowColor with { A = image.ShadowColor.A * alpha });
                 ImageDrawer.Draw(ref _vertices, image, toScreen, texture, uvs, colour);
                 break;
             case Text text:
