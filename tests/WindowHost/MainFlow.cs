@@ -19,8 +19,10 @@ public sealed class MainFlow : Component
 {
     private const int MenuPictureFrame = 40;
     private const int PausePictureFrame = 30;
-    private const int RidePictureFrame = 30;
-    private const int LeaderboardPictureFrames = 20;
+    private const int RidePictureFrames = 12;
+    private const int StageAfterFrames = 30;
+    private const int CompletePictureFrames = 40;
+    private const int LeaderboardPictureFrames = 40;
     private const float RunUp = 40f;
     private const float FinishPace = 45f;
 
@@ -76,9 +78,11 @@ public sealed class MainFlow : Component
                 var bike = LevelManager.Instance?.PlayerBike?.pathMover;
                 Console.WriteLine(FormattableString.Invariant(
                     $"resumed: same ride {bike == _pausedBike && bike is not null}, still while paused {bike?.distanceTravelled == _pausedAt}, clock {Time.TimeScale:F0}"));
+                Console.WriteLine("resumed");
                 break;
             case GameState.Complete:
                 Console.WriteLine($"finished: place {GameManager.Instance.playerPos}");
+                Probe?.PictureAfter(CompletePictureFrames, "complete");
                 break;
             case GameState.Garage:
                 Console.WriteLine("garage reached");
@@ -147,6 +151,8 @@ public sealed class MainFlow : Component
         {
             _saidNitro = true;
             Console.WriteLine($"nitro fired: boosting {mover.isNosActive}, stock {data.nos}");
+            RivalsJustAhead(mover);
+            Probe?.PictureAfter(RidePictureFrames, "ride");
         }
         if (_shield && !_saidShield)
         {
@@ -155,11 +161,22 @@ public sealed class MainFlow : Component
         }
         if (!(_saidNitro && _saidShield))
             return;
-        _bothFor++;
-        if (_bothFor == RidePictureFrame)
-            Probe?.PictureAfter(1, "ride");
-        if (_bothFor == RidePictureFrame + 5)
+        if (++_bothFor == StageAfterFrames)
             StageFinish(mover, course.Path);
+    }
+
+    // Three rivals a little way ahead in their lanes and the others behind, for the picture of the ride.
+    private static void RivalsJustAhead(PathMover player)
+    {
+        var rivals = LevelManager.Instance!.tempAiBikes;
+        for (var i = 0; i < rivals.Count; i++)
+        {
+            if (rivals[i].pathMover is not { } rival)
+                continue;
+            rival.distanceTravelled = player.distanceTravelled + (i < 3 ? 12f + 9f * i : -30f - 6f * i);
+            rival.deviation = i < 3 ? (i - 1) * 0.6f : rival.deviation;
+            rival.MoveAlongPath();
+        }
     }
 
     private void StageFinish(PathMover player, BezierPath path)

@@ -61,7 +61,7 @@ public static class GameplayScreenBuilder
     private static void Level(GameplayScreen screen, Transform root)
     {
         Label(root, "Level Caption", "LEVEL", Top, new Vector2(-110f, -90f), new Vector2(240f, 70f), 56f, Color.White, TextAlignment.Right);
-        screen.currentLvlTxt = Label(root, "Level", "1", Top, new Vector2(82f, -90f), new Vector2(140f, 70f), 56f, Palette.Accent,
+        screen.currentLvlTxt = Label(root, "Level", "1", Top, new Vector2(100f, -90f), new Vector2(140f, 70f), 56f, Palette.Accent,
             TextAlignment.Left);
         var track = Panel(root, "Progress", Top, new Vector2(0f, -170f), ProgressSize, Track, ProgressSize.Y / 2f);
         var fill = Panel(track.Transform, "Progress Fill", Centre, Vector2.Zero, ProgressSize - new Vector2(10f), Palette.Accent,

@@ -40,8 +40,8 @@ public static class LeaderboardScreenBuilder
         place.OutlineWidth = 12f;
         place.GameObject.SetActive(false);
         board.positionTxt = place.GameObject;
-        board.confettiVFX = Confetti(root);
         board.cashTxt = Counter(root, "Cash", IconKind.Coin, Top, new Vector2(0f, -515f), 340f);
+        board.cashTxt.Transform.Parent!.GetComponent<Image>()!.Color = Rival;
 
         Table(board, root);
         var templates = Group(root, "Row Templates");
@@ -53,6 +53,8 @@ public static class LeaderboardScreenBuilder
             board.LoadMainMenu);
         board.tapToContinueBtn = next.GetComponent<Button>();
         next.GameObject.SetActive(false);
+        // Last, so it falls over everything.
+        board.confettiVFX = Confetti(root);
 
         root.GameObject.SetActive(false);
         board.rootObject = root.GameObject;
@@ -104,7 +106,7 @@ public static class LeaderboardScreenBuilder
         return image;
     }
 
-    // Squares of four colours thrown up and out from behind the cup each time it is shown.
+    // Squares of four colours thrown up and out from the cup each time it is shown; most fall off the screen.
     private static GameObject Confetti(Transform root)
     {
         var confetti = Rect(root, "Confetti", Top, PodiumAt, new Vector2(40f)).GameObject;
@@ -119,7 +121,7 @@ public static class LeaderboardScreenBuilder
             particles.SizeRange = new Vector2(16f, 30f);
             particles.LifetimeRange = new Vector2(3f, 4.5f);
             particles.StartColor = colour;
-            particles.EndColor = colour with { A = 0f };
+            particles.EndColor = colour with { A = 0.4f };
             particles.BurstOnEnable = 45;
         }
         confetti.SetActive(false);
