@@ -1,4 +1,5 @@
 using System.Numerics;
+using Game.Tests.Support;
 using ThrottleRush;
 
 namespace Game.Tests.Screens;
@@ -95,6 +96,33 @@ public sealed class RideDisplayTests : IDisposable
         FixedSteps();
         Assert.Equal(place, GameManager.Instance.playerPos);
         Assert.Equal(place.ToString(), Display.currentPlayerPos.Value);
+    }
+
+    [Theory]
+    [InlineData(7, "08", false)]
+    [InlineData(0, "a cup", true)]
+    public void The_place_ridden_over_the_finish_is_the_place_the_finish_and_the_leaderboard_show(int ahead, string shown, bool podium)
+    {
+        RideFixture.FinishLine(300f);
+        var rivals = _screens.Ride.Levels.tempAiBikes;
+        _screens.Enter(GameState.GamePlay);
+        for (var i = 0; i < rivals.Count; i++)
+        {
+            rivals[i].Enabled = false;
+            rivals[i].pathMover!.distanceTravelled = i < ahead ? 400f : 100f;
+        }
+        Player.distanceTravelled = 280f;
+        Player.speed = Player.minSpeed = 30f;
+        _screens.Run(1.5f);
+        Assert.Equal(GameState.Complete, ScreenRide.State.CurrentGameState);
+        Assert.Equal(!podium, _screens.Sounds.Contains("event:/Sound Efects/failed"));
+        Assert.Equal(podium, _screens.Sounds.Contains("event:/Sound Efects/confetti explode"));
+
+        _screens.Run(4f);
+        var board = _screens.Board;
+        Assert.Equal(GameState.Leaderboard, ScreenRide.State.CurrentGameState);
+        Assert.Equal(shown, board.positionTxt!.ActiveSelf ? board.positionTxt.GetComponent<Engine.UI.Text>()!.Value : "a cup");
+        Assert.Equal(podium, board.confettiVFX!.ActiveSelf);
     }
 
     [Theory]
