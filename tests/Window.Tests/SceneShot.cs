@@ -68,3 +68,9 @@ public sealed class NoBlurSceneShot() : SceneShot("blur-0");
 
 /// <summary>The shield bubble flashing at a point on its left.</summary>
 public sealed class ShieldSceneShot() : SceneShot("shield");
+
+/// <summary>Two unlit green panels, the left one with a black and white check as its decal.</summary>
+public sealed class DecalSceneShot() : SceneShot("decal", frames: 12);
+
+/// <summary>The five bikes in garage paints with decals and riders of their own.</summary>
+public sealed class CustomSceneShot() : SceneShot("custom", frames: 12);

@@ -12,7 +12,7 @@ public static class HostScenes
     public sealed record HostScene(Action<World> Build, WindowSettings? Window = null);
 
     public const string Usage =
-        "test | sky | spare | game | mainflow-<place> | ride-<level> | button-ride | lean-<level> | race-<level>-<rivals|crash|shield|seethrough|finish>[+<moment>...] | models | models-<style> | level-<index>-<distance>[,<back>,<up>] | effects | effects-<effect> | blur-<amount> | shield | ui | ui-small | ui-tiny | ui-busy";
+        "test | sky | spare | game | mainflow-<place> | ride-<level> | button-ride | lean-<level> | race-<level>-<rivals|crash|shield|seethrough|finish>[+<moment>...] | models | models-<style> | level-<index>-<distance>[,<back>,<up>] | effects | effects-<effect> | blur-<amount> | shield | ui | ui-small | ui-tiny | ui-busy | custom | custom-<style> | emotes | decal";
 
     public static HostScene? Find(string name) => name switch
     {
@@ -48,6 +48,12 @@ public static class HostScenes
         "ui-small" => new(_ => UIScene.Build(), new WindowSettings(Width: 600, Height: 800)),
         "ui-tiny" => new(_ => UIScene.Build(), new WindowSettings(Width: 1, Height: 1)),
         "ui-busy" => new(_ => BusyUIScene.Build()),
+        "custom" => new(_ => CustomScene.Build(null), new WindowSettings(Width: 1500, Height: 460)),
+        "emotes" => new(_ => EmoteScene.Build(), new WindowSettings(Width: 1200, Height: 600)),
+        "decal" => new(_ => DecalScene.Build(), new WindowSettings(Width: 800, Height: 400)),
+        _ when name.StartsWith("custom-", StringComparison.Ordinal) &&
+               Enum.TryParse<BikeStyle>(name["custom-".Length..], ignoreCase: true, out var shown)
+            => new(_ => CustomScene.Build(shown), new WindowSettings(Width: 1000, Height: 700)),
         _ => null,
     };
 

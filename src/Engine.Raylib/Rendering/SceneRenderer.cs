@@ -115,6 +115,7 @@ public sealed class SceneRenderer : IDisposable
                 Use(_shaders.For(current));
                 UseAdditive(current.Additive);
                 _shader.SetMaterial(current, _textures.Id(current.MainTexture, _frame), opacity);
+                _shader.SetTextures(current, _textures, _frame);
             }
             _shader.SetObject(item.Model, viewProjection);
             if (_shader.TwoSided)

@@ -12,8 +12,9 @@ namespace Engine.Raylib.Rendering;
 /// position and normal, the object-space position, the main texture's coordinates (moved by its
 /// offset and scale) and the vertex colour; the fragment stage is the shader's own. Every one is
 /// given the material's colour, main texture and unlit and transparent flags, the sun, ambient
-/// light, fog and camera position (it reads what it declares), and the material's floats and
-/// vectors under the names it lists, as uniforms of those names. A two-sided one is drawn with its
+/// light, fog and camera position (it reads what it declares), and the material's floats, vectors
+/// and textures under the names it lists, as uniforms of those names (a listed texture the material
+/// lacks reads as clear). A two-sided one is drawn with its
 /// far side first, then its near side. Lighting is worked out in the engine's world space.
 /// </summary>
 internal sealed unsafe class SurfaceShader : IDisposable
@@ -66,8 +67,12 @@ internal sealed unsafe class SurfaceShader : IDisposable
     private readonly int[] _floatLocations;
     private readonly string[] _vectors;
     private readonly int[] _vectorLocations;
+    private readonly string[] _textures;
+    private readonly int[] _textureLocations;
+    private readonly Texture _clear = new("Clear", 1, 1);
 
-    public SurfaceShader(string name, string fragmentSource, bool twoSided = false, string[]? floats = null, string[]? vectors = null)
+    public SurfaceShader(string name, string fragmentSource, bool twoSided = false, string[]? floats = null, string[]? vectors = null,
+        string[]? textures = null)
     {
         _shader = LoadShaderFromMemory(VertexSource, fragmentSource);
         if (_shader.Id == Rlgl.GetShaderIdDefault())
@@ -91,6 +96,8 @@ internal sealed unsafe class SurfaceShader : IDisposable
         _floatLocations = Array.ConvertAll(_floats, Location);
         _vectors = vectors ?? [];
         _vectorLocations = Array.ConvertAll(_vectors, Location);
+        _textures = textures ?? [];
+        _textureLocations = Array.ConvertAll(_textures, Location);
     }
 
     public bool TwoSided { get; }
@@ -147,6 +154,19 @@ internal sealed unsafe class SurfaceShader : IDisposable
             var value = material.GetVector(_vectors[i]);
             Rlgl.SetUniform(_vectorLocations[i], &value, (int)ShaderUniformDataType.Vec4, 1);
         }
+    }
+
+    /// <summary>The material's listed textures, bound from the second slot on, as uploaded to the cache.</summary>
+    public void SetTextures(Material material, GpuTextureCache textures, int frame)
+    {
+        for (var i = 0; i < _textures.Length; i++)
+        {
+            var slot = i + 1;
+            Rlgl.ActiveTextureSlot(slot);
+            Rlgl.EnableTexture(textures.Id(material.GetTexture(_textures[i]) ?? _clear, frame));
+            Rlgl.SetUniform(_textureLocations[i], &slot, (int)ShaderUniformDataType.Sampler2D, 1);
+        }
+        Rlgl.ActiveTextureSlot(0);
     }
 
     /// <summary>An object's local-to-world matrix and the view-projection of the camera drawing it.</summary>

@@ -13,8 +13,9 @@ internal sealed class SurfaceShaders : IDisposable
 {
     // Main texture times vertex colour times material colour, lit by the sun (diffuse) and the sky's
     // ambient light, then faded into the fog with distance. Unlit materials keep their colour as it
-    // is; only transparent and additive ones keep their alpha.
-    private const string LitSource = """
+    // is; only transparent and additive ones keep their alpha. A variant may declare more and change
+    // the albedo before it is lit.
+    private static string LitSource(string declarations = "", string albedo = "") => $$"""
         #version 330
         in vec3 worldPosition;
         in vec3 worldNormal;
@@ -31,12 +32,14 @@ internal sealed class SurfaceShaders : IDisposable
         uniform vec3 cameraPosition;
         uniform vec3 fogColor;
         uniform vec3 fog;            // start, 1 / (end - start), 1 when on
+        {{declarations}}
 
         out vec4 finalColor;
 
         void main()
         {
             vec4 albedo = texture(mainTexture, uv) * color * materialColor;
+            {{albedo}}
             float alpha = transparent != 0 ? albedo.a : 1.0;
             if (unlit != 0)
             {
@@ -49,6 +52,15 @@ internal sealed class SurfaceShaders : IDisposable
             finalColor = vec4(mix(lit, fogColor, haze), alpha);
         }
         """;
+
+    // The decal over the paint where the UVs fall inside the texture; clamped at its edges, so it stops there.
+    private static readonly string DecalSource = LitSource(
+        $"uniform sampler2D {DecalOverlay.TextureName};",
+        $"""
+        vec4 decal = texture({DecalOverlay.TextureName}, uv);
+        vec2 inside = step(vec2(0.0), uv) * step(uv, vec2(1.0));
+        albedo.rgb = mix(albedo.rgb, decal.rgb, decal.a * inside.x * inside.y);
+        """);
 
     // The shell's own light: its colour, clearer where it faces the eye. Its normals are a sphere's
     // round its origin, so a shell of few faces still looks smooth; the flash is measured as the angle
@@ -100,7 +112,8 @@ internal sealed class SurfaceShaders : IDisposable
 
     public SurfaceShaders()
     {
-        Lit = new SurfaceShader("lit", LitSource);
+        Lit = new SurfaceShader("lit", LitSource());
+        _byName.Add(DecalOverlay.ShaderName, new SurfaceShader(DecalOverlay.ShaderName, DecalSource, textures: [DecalOverlay.TextureName]));
         _byName.Add(HitFlash.ShaderName, new SurfaceShader(HitFlash.ShaderName, HitFlashSource, twoSided: true,
             floats: [HitFlash.TimeName, HitFlash.LengthName], vectors: [HitFlash.PositionName]));
     }

@@ -58,6 +58,16 @@ public sealed class MeshBuilder
         }
     }
 
+    /// <summary>
+    /// Gives every vertex the UV that <paramref name="uv"/> makes of its position and its face's
+    /// normal: a projection laid over the shapes collected so far.
+    /// </summary>
+    public void MapUvs(Func<Vector3, Vector3, Vector2> uv)
+    {
+        for (var i = 0; i < _vertices.Count; i++)
+            _uvs[i] = uv(_vertices[i], _normals[i]);
+    }
+
     private void Add(Vector3 p, Vector3 n, Vector2 uv, Color? color)
     {
         _vertices.Add(p);

@@ -1,14 +1,16 @@
 using Engine.Serialization;
+using ThrottleRush.Content.Decals;
 using ThrottleRush.Data;
 
 namespace ThrottleRush.Content;
 
-/// <summary>The designers' data, read from the content folder at start.</summary>
+/// <summary>The designers' data, read from the content folder at start; the decals are painted in code.</summary>
 public sealed class Catalogues
 {
     public required GameData GameData { get; init; }
     public required BikePersistentData Bikes { get; init; }
     public required DefaultColorData DefaultColors { get; init; }
+    public required DecalsData Decals { get; init; }
     public required DailyRewardData DailyRewards { get; init; }
     public required BikesCustomizationData Customization { get; init; }
     public required GameSettings Settings { get; init; }
@@ -21,6 +23,7 @@ public sealed class Catalogues
         GameData = Read<GameData>(folder, "gameData.json"),
         Bikes = Read<BikePersistentData>(folder, "bikes.json"),
         DefaultColors = Read<DefaultColorData>(folder, "defaultColors.json"),
+        Decals = DecalArt.Catalogue(),
         DailyRewards = Read<DailyRewardData>(folder, "dailyRewards.json"),
         Customization = Read<BikesCustomizationData>(folder, "bikesCustomization.json"),
         Settings = Read<GameSettings>(folder, "settings.json"),

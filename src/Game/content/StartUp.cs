@@ -25,6 +25,7 @@ public static class StartUp
         data.gameData = catalogues.GameData;
         data.bikeData = catalogues.Bikes;
         data.defaultColorData = catalogues.DefaultColors;
+        data.decalsData = catalogues.Decals;
         data.dailyRewardData = catalogues.DailyRewards;
         data.bikesCustomizationData = catalogues.Customization;
 

@@ -81,18 +81,22 @@ public sealed class BikeModelTests : IDisposable
         Assert.All(redPieces.Where(r => r.GameObject.Name.EndsWith(nameof(Surface.Paint), StringComparison.Ordinal)), r => Assert.Same(red.Body, r.Material));
     }
 
-    [Fact]
-    public void The_decal_surface_waits_switched_off_on_the_flanks_with_a_material_of_its_own()
+    [Theory]
+    [MemberData(nameof(Styles))]
+    public void The_paint_places_the_decal_along_both_flanks_and_on_no_face_that_looks_up_or_along(BikeStyle style)
     {
-        var bike = BikeModel.Build(BikeStyle.Sports, Livery);
+        var bike = BikeModel.Build(style, Livery);
 
-        Assert.False(bike.Decal.ActiveSelf);
-        bike.Decal.SetActive(true);
-        var renderer = bike.Decal.GetComponent<MeshRenderer>()!;
-        Assert.NotSame(bike.Body, renderer.Material);
-        var (min, max) = ModelGeometry.Bounds(bike.Decal.Transform);
-        Assert.True(min.X < -0.1f && max.X > 0.1f, "one decal on each flank");
-        Assert.True(renderer.Mesh!.Uvs.Distinct().Count() == 4, "the decal's corners span the whole texture");
+        var faces = PaintFaces(bike);
+        var decal = faces.Where(f => f.Uv is { X: >= 0f and <= 1f, Y: >= 0f and <= 1f }).ToList();
+        Assert.All(decal, f => Assert.True(MathF.Abs(f.Normal.X) >= 0.5f, $"a decal face at {f.Centre} looks {f.Normal}"));
+        Assert.Contains(faces, f => f.Normal.Y > 0.9f);
+        foreach (var side in (float[])[-1f, 1f])
+        {
+            var flank = decal.Where(f => f.Normal.X * side > 0f).ToList();
+            Assert.True(flank.Count >= 4, $"only {flank.Count} decal faces on the {(side < 0 ? "left" : "right")}");
+            Assert.True(flank.Max(f => f.Centre.Z) - flank.Min(f => f.Centre.Z) > 0.25f, "the decal runs along the flank");
+        }
     }
 
     [Fact]
@@ -108,6 +112,25 @@ public sealed class BikeModelTests : IDisposable
         Assert.True(Vector3.Distance(grip, bike.RightGrip.Position) > 0.05f);
         Assert.True(Vector3.Distance(wheel, bike.FrontWheel.Position) < 1e-4f, "the wheel turns about its own contact line");
         Assert.True(Vector3.Distance(peg, bike.RightPeg.Position) < 1e-5f);
+    }
+
+    /// <summary>Every triangle of the bike's paint: its middle and normal in the world and the UV at its middle.</summary>
+    private static List<(Vector3 Centre, Vector3 Normal, Vector2 Uv)> PaintFaces(BikeModelParts bike)
+    {
+        var faces = new List<(Vector3, Vector3, Vector2)>();
+        foreach (var renderer in Renderers(bike.Root).Where(r => r.Material == bike.Body))
+        {
+            var mesh = renderer.Mesh!;
+            var toWorld = renderer.Transform.LocalToWorldMatrix;
+            for (var i = 0; i < mesh.Triangles.Length; i += 3)
+            {
+                var (a, b, c) = (mesh.Triangles[i], mesh.Triangles[i + 1], mesh.Triangles[i + 2]);
+                var centre = Vector3.Transform((mesh.Vertices[a] + mesh.Vertices[b] + mesh.Vertices[c]) / 3f, toWorld);
+                var normal = Vector3.Normalize(Vector3.TransformNormal(mesh.Normals[a], toWorld));
+                faces.Add((centre, normal, (mesh.Uvs[a] + mesh.Uvs[b] + mesh.Uvs[c]) / 3f));
+            }
+        }
+        return faces;
     }
 
     private static List<MeshRenderer> Renderers(GameObject root)

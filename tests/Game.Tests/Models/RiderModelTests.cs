@@ -83,6 +83,27 @@ public sealed class RiderModelTests : IDisposable
         Assert.Equal(6, looks.Select(l => (l.Suit, l.Helmet)).Distinct().Count());
     }
 
+    [Fact]
+    public void The_six_riders_of_the_garage_wear_six_helmet_shapes_and_six_suit_patterns()
+    {
+        var looks = RiderLooks.All;
+        var helmets = looks.Select(l => Shape(RiderModel.Build(l)[HumanBodyBones.Head])).ToList();
+        var chests = looks.Select(l => Shape(RiderModel.Build(l)[HumanBodyBones.Chest])).ToList();
+
+        Assert.Equal(6, looks.Select(l => l.Headgear).Distinct().Count());
+        Assert.Equal(6, looks.Select(l => l.Pattern).Distinct().Count());
+        Assert.Equal(6, helmets.Distinct().Count());
+        Assert.Equal(6, chests.Distinct().Count());
+    }
+
+    // A bone's own mesh as its count of corners and their middle, rounded.
+    private static (int, Vector3) Shape(Transform bone)
+    {
+        var mesh = bone.Children.Select(c => c.GameObject.GetComponent<MeshRenderer>()).First(r => r is not null)!.Mesh!;
+        var middle = mesh.Vertices.Aggregate(Vector3.Zero, (sum, v) => sum + v) / mesh.Vertices.Length;
+        return (mesh.Vertices.Length, new Vector3(MathF.Round(middle.X, 3), MathF.Round(middle.Y, 3), MathF.Round(middle.Z, 3)));
+    }
+
     /// <summary>The middle of a bone's own mesh, not counting the bones below it.</summary>
     private static Vector3 Limb(Transform bone) =>
         ModelGeometry.Centre(bone.Children.First(c => c.GameObject.GetComponent<MeshRenderer>() is not null));

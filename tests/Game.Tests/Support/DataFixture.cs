@@ -26,6 +26,7 @@ public static class DataFixture
             manager.dailyRewardData = content.DailyRewards;
             manager.bikesCustomizationData = content.Customization;
             manager.defaultColorData = content.DefaultColors;
+            manager.decalsData = content.Decals;
         }
         return manager;
     }

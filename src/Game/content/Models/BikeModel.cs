@@ -5,8 +5,8 @@ namespace ThrottleRush.Content.Models;
 
 /// <summary>
 /// Builds the look of a bike: about 2 units long, facing +Z, its wheels on y = 0. Each style's
-/// meshes are made once and shared by every bike of that style; each bike has its own paint,
-/// accent and decal materials.
+/// meshes are made once and shared by every bike of that style; each bike has its own paint and
+/// accent materials.
 /// </summary>
 public static class BikeModel
 {
@@ -18,24 +18,19 @@ public static class BikeModel
         var paint = new Material("Bike Paint", livery.Paint);
         var accent = new Material("Bike Accent", livery.Accent);
         var accentGlow = new Material("Bike Glow", livery.Glow) { Unlit = true };
-        var decal = new Material("Bike Decal", Color.White);
         var (root, nodes) = Design(style).Instantiate(surface => surface switch
         {
             Surface.Paint => paint,
             Surface.Accent => accent,
             Surface.Neon => accentGlow,
-            Surface.Decal => decal,
             Surface.Glow => ModelMaterials.Glow,
             _ => ModelMaterials.Trim,
         });
-        var decalSurface = nodes[$"{BikeAnchors.Body} {Surface.Decal}"].GameObject;
-        decalSurface.SetActive(false);
         return new BikeModelParts
         {
             Root = root,
             Body = paint,
             Accent = accent,
-            Decal = decalSurface,
             Steering = nodes[BikeAnchors.Steering],
             FrontWheel = nodes[BikeAnchors.FrontWheel],
             RearWheel = nodes[BikeAnchors.RearWheel],

@@ -12,12 +12,12 @@ public sealed record BikeModelParts
 {
     public required GameObject Root { get; init; }
 
-    /// <summary>The paint: shared by every painted piece of this bike, recoloured by the garage.</summary>
+    /// <summary>
+    /// The paint: shared by every painted piece of this bike, recoloured by the garage. Its pieces'
+    /// UVs place a decal on the flanks, for a material drawn with the decal overlay.
+    /// </summary>
     public required Material Body { get; init; }
     public required Material Accent { get; init; }
-
-    /// <summary>The decal's surface on the flanks, off until a decal is chosen; its material takes the decal texture.</summary>
-    public required GameObject Decal { get; init; }
 
     /// <summary>Turns the fork, bars and front wheel about its up axis (the steering axis).</summary>
     public required Transform Steering { get; init; }

@@ -36,6 +36,21 @@ internal sealed class ModelSketch(string name)
     public void Anchor(string anchorName, int part, Vector3 position, Quaternion rotation) =>
         _anchors.Add((anchorName, part, Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(position) * ToPart(part)));
 
+    /// <summary>
+    /// The UVs of every shape of a surface, made from each vertex's position and face normal in model
+    /// space (the parts as they were laid out): a projection across the parts.
+    /// </summary>
+    public void MapUvs(Surface surface, Func<Vector3, Vector3, Vector2> uv)
+    {
+        foreach (var ((part, shapeSurface), builder) in _shapes)
+        {
+            if (shapeSurface != surface)
+                continue;
+            var pose = part == Root ? Matrix4x4.Identity : _parts[part].Pose;
+            builder.MapUvs((p, n) => uv(Vector3.Transform(p, pose), Vector3.Normalize(Vector3.TransformNormal(n, pose))));
+        }
+    }
+
     public ModelDesign Bake()
     {
         var parts = new ModelDesign.PartDesign[_parts.Count];

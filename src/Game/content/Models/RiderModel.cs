@@ -5,8 +5,8 @@ using Engine.Rendering;
 namespace ThrottleRush.Content.Models;
 
 /// <summary>
-/// Builds a rider about 1.7 units tall: helmet with visor and stripe, riding suit with armour in
-/// the trim colour, gloves and boots, each limb's mesh on its own bone. Each look's meshes are
+/// Builds a rider about 1.7 units tall: a helmet of its look's shape, a riding suit with its pattern
+/// and armour in the trim colour, gloves and boots, each limb's mesh on its own bone. Each look's meshes are
 /// made once and shared by every rider wearing it.
 /// </summary>
 public static class RiderModel
@@ -57,26 +57,17 @@ public static class RiderModel
             sketch.Add(parts[bone], Surface.Trim, mesh,
                 Matrix4x4.CreateScale(scale ?? Vector3.One) * Matrix4x4.CreateFromQuaternion(turn ?? Quaternion.Identity) * Matrix4x4.CreateTranslation(at),
                 tint);
-        var ball = Primitives.Sphere(1f, 14, 9);
         var pad = Primitives.Sphere(1f, 8, 5);
 
-        // Torso: pelvis and belt, belly, chest with its panel, back protector and shoulder armour.
+        // Torso: pelvis and belt, belly, chest with the suit's pattern, back protector and shoulder armour.
         Add(HumanBodyBones.Hips, Primitives.ChamferBox(new(0.3f, 0.18f, 0.2f), 0.045f), new(0f, 0.93f, 0f), look.Suit);
         Add(HumanBodyBones.Hips, Primitives.ChamferBox(new(0.31f, 0.035f, 0.21f), 0.012f), new(0f, 1f, 0f), look.Trim);
         Add(HumanBodyBones.Spine, Primitives.ChamferBox(new(0.27f, 0.22f, 0.18f), 0.05f), new(0f, 1.1f, 0f), look.Suit);
         Add(HumanBodyBones.Chest, Primitives.ChamferBox(new(0.36f, 0.27f, 0.22f), 0.06f), new(0f, 1.32f, 0f), look.Suit);
-        Add(HumanBodyBones.Chest, Primitives.ChamferBox(new(0.22f, 0.14f, 0.03f), 0.012f), new(0f, 1.33f, 0.1f), look.Trim);
-        Add(HumanBodyBones.Chest, Primitives.ChamferBox(new(0.22f, 0.3f, 0.06f), 0.025f), new(0f, 1.27f, -0.11f), look.Trim);
-        foreach (var side in (float[])[-1f, 1f])
-            Add(HumanBodyBones.Chest, pad, new(side * 0.2f, 1.41f, 0f), look.Trim, scale: new(0.075f, 0.07f, 0.075f));
+        RiderGear.Suit(Add, look, pad);
 
-        // Neck and helmet: shell, chin bar, visor, the stripe over the top.
         Add(HumanBodyBones.Neck, Primitives.Cylinder(0.055f, 0.1f, 10), new(0f, 1.47f, 0f), look.Suit);
-        var helmet = new Vector3(0f, 1.59f, 0.01f);
-        Add(HumanBodyBones.Head, ball, helmet, look.Helmet, scale: new(0.135f, 0.14f, 0.15f));
-        Add(HumanBodyBones.Head, ball, helmet + new Vector3(0f, -0.06f, 0.05f), look.Helmet, scale: new(0.11f, 0.085f, 0.11f));
-        Add(HumanBodyBones.Head, ball, helmet + new Vector3(0f, 0.005f, 0.03f), look.Visor, scale: new(0.141f, 0.06f, 0.132f));
-        Add(HumanBodyBones.Head, ball, helmet + new Vector3(0f, 0.004f, -0.006f), look.Stripe, scale: new(0.035f, 0.143f, 0.148f));
+        RiderGear.Helmet(Add, look);
 
         foreach (var (side, upper, lower, hand) in new[]
         {
@@ -85,9 +76,10 @@ public static class RiderModel
         })
         {
             var x = side * 0.22f;
-            Add(upper, Primitives.Capsule(0.058f, 0.34f, 8, 2), new(x, 1.27f, 0f), look.Suit);
+            var sleeve = RiderGear.Sleeve(look, side);
+            Add(upper, Primitives.Capsule(0.058f, 0.34f, 8, 2), new(x, 1.27f, 0f), sleeve);
             Add(upper, Primitives.ChamferBox(new(0.02f, 0.2f, 0.05f), 0.008f), new(x + side * 0.055f, 1.28f, 0f), look.Trim);
-            Add(lower, Primitives.Capsule(0.05f, 0.3f, 8, 2), new(x, 1.0f, 0f), look.Suit);
+            Add(lower, Primitives.Capsule(0.05f, 0.3f, 8, 2), new(x, 1.0f, 0f), sleeve);
             Add(lower, pad, new(x, 1.12f, -0.035f), look.Trim, scale: new(0.05f, 0.05f, 0.04f));
             Add(lower, Primitives.Cone(0.062f, 0.09f, 8, 0.05f), new(x, 0.92f, 0f), look.Gloves);
             // The fist: knuckles forward and down from the wrist, the thumb toward the front.

@@ -3,7 +3,7 @@ namespace ThrottleRush.Content.Models;
 /// <summary>
 /// Which material a piece of a model is drawn with. Paint, accent and neon (unlit) follow the
 /// livery; trim and glow (unlit) pieces carry their own colours in the mesh, so every model shares
-/// those two materials. The decal surface takes the decal texture.
+/// those two materials.
 /// </summary>
 public enum Surface
 {
@@ -12,5 +12,4 @@ public enum Surface
     Trim,
     Glow,
     Neon,
-    Decal,
 }

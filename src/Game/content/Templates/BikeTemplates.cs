@@ -12,7 +12,7 @@ using BikeInput = ThrottleRush.Player.Bike.Input;
 
 namespace ThrottleRush.Content.Templates;
 
-/// <summary>The player's bike templates, one per catalogue bike.</summary>
+/// <summary>The player's bike templates, one per catalogue bike, each with its appearance and the garage's riders.</summary>
 public static class BikeTemplates
 {
     /// <summary>The look of each catalogue bike, by index.</summary>
@@ -61,8 +61,7 @@ public static class BikeTemplates
     {
         var style = Styles[index % Styles.Length];
         var livery = Liveries.PlayerDefaults[index % Liveries.PlayerDefaults.Count];
-        var look = RiderLooks.All[0];
-        var parts = RiderAssembly.Build(name, GameLayers.PlayerTag, GameLayers.Player, style, livery, look);
+        var parts = RiderAssembly.Build(name, GameLayers.PlayerTag, GameLayers.Player, style, livery, RiderLooks.All);
         parts.Mover.startDistance = RideTuning.StartDistance;
         parts.Root.AddComponent<BikeInput>();
         var controller = parts.Root.AddComponent<BikeController>();
@@ -70,6 +69,11 @@ public static class BikeTemplates
         parts.Mover.nosObj = RiderAssembly.Effect(NitroFlame.Build(), parts.Bike.ExhaustTip);
         parts.Mover.shieldEffect = ShieldBubble(parts.Bike.Centre);
         parts.Root.AddComponent<Sfx>().bikeEngine = Emitters.Add(parts.Root.Transform, "Engine", SoundPaths.Engine);
+        // Paint and decal on the body, and every garage rider seated, in rider order.
+        parts.Bike.Body.Shader = DecalOverlay.ShaderName;
+        var customization = parts.Root.AddComponent<Customization>();
+        customization.mat = parts.Bike.Body;
+        customization.characters = [.. parts.Riders.Select(r => r.Root)];
         return parts.Root;
     });
 }

@@ -12,16 +12,17 @@ namespace ThrottleRush.Content.Templates;
 
 /// <summary>
 /// What every bike template shares, the player's and the rivals': a root on the path with its body
-/// and path follower, and below it the visual model (bike and seated rider) with its collider.
+/// and path follower, and below it the visual model (bike and seated riders) with its collider. Of
+/// several riders only the first is shown at first.
 /// </summary>
 public static class RiderAssembly
 {
     /// <summary>The box of a bike with its rider, for the collider and for what the bike may touch.</summary>
     public static readonly Vector3 BodySize = new(0.7f, 1.4f, 2.1f);
 
-    public sealed record Assembled(GameObject Root, PathMover Mover, BikeModelParts Bike, RiderParts Rider, BoxCollider Collider);
+    public sealed record Assembled(GameObject Root, PathMover Mover, BikeModelParts Bike, IReadOnlyList<RiderParts> Riders, BoxCollider Collider);
 
-    public static Assembled Build(string name, string tag, int layer, BikeStyle style, BikeLivery livery, RiderLook look)
+    public static Assembled Build(string name, string tag, int layer, BikeStyle style, BikeLivery livery, params IReadOnlyList<RiderLook> looks)
     {
         var root = new GameObject(name) { Tag = tag, Layer = layer };
         var body = root.AddComponent<Rigidbody>();
@@ -44,9 +45,15 @@ public static class RiderAssembly
 
         var bike = BikeModel.Build(style, livery);
         bike.Root.Transform.SetParent(model.Transform, worldPositionStays: false);
-        var rider = RiderModel.Build(look);
-        RiderPose.Ride(rider, bike);
-        Animate(rider, bike, isAI: layer == GameLayers.AI);
+        var riders = new List<RiderParts>(looks.Count);
+        foreach (var look in looks)
+        {
+            var rider = RiderModel.Build(look);
+            RiderPose.Ride(rider, bike);
+            Animate(rider, bike, isAI: layer == GameLayers.AI);
+            rider.Root.SetActive(riders.Count == 0);
+            riders.Add(rider);
+        }
 
         var collider = model.AddComponent<BoxCollider>();
         collider.Size = BodySize;
@@ -56,7 +63,7 @@ public static class RiderAssembly
         mover.obstacleHitSpark = Effect(Sparks.Obstacle(), bike.Front);
         mover.jumpHitSpark = Effect(Sparks.Landing(), bike.Under);
         Shadow(root.Transform, model.Transform);
-        return new Assembled(root, mover, bike, rider, collider);
+        return new Assembled(root, mover, bike, riders, collider);
     }
 
     /// <summary>An effect object placed at an anchor, off until its moment comes.</summary>

@@ -19,6 +19,7 @@ public sealed class DataManager : Singleton<DataManager>
     public DailyRewardData dailyRewardData = new();
     public BikePersistentData bikeData = new();
     public static BikeSaveData bikeSaveData = new();
+    public DecalsData decalsData = new();
     public BikesCustomizationData bikesCustomizationData = new();
     public DefaultColorData defaultColorData = new();
 

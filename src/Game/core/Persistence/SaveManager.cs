@@ -91,16 +91,24 @@ public static class SaveManager
     private static JsonException SetAside(string path, string reason, Exception? inner = null)
     {
         var name = Path.GetFileName(path);
+        return KeepAside(path) is { } aside
+            ? new JsonException($"Unreadable save file {name} ({reason.TrimEnd('.')}) kept aside as {Path.GetFileName(aside)}.", inner)
+            : new JsonException($"Unreadable save file {name} ({reason.TrimEnd('.')}).", inner);
+    }
+
+    /// <summary>Moves an unreadable file aside as "&lt;name&gt;.corrupt-&lt;UTC time&gt;" and returns that path; null, logged, when it cannot.</summary>
+    public static string? KeepAside(string path)
+    {
         var aside = $"{path}.corrupt-{DateTime.UtcNow:yyyyMMddTHHmmssfffZ}";
         try
         {
             File.Move(path, aside);
-            return new JsonException($"Unreadable save file {name} ({reason.TrimEnd('.')}) kept aside as {Path.GetFileName(aside)}.", inner);
+            return aside;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"Could not move the unreadable save file {name} aside: {e.Message}");
-            return new JsonException($"Unreadable save file {name} ({reason.TrimEnd('.')}).", inner);
+            Log.Error($"Could not move the unreadable file {Path.GetFileName(path)} aside: {e.Message}");
+            return null;
         }
     }
 }

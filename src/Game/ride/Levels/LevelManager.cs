@@ -97,12 +97,15 @@ public sealed class LevelManager : Component
             Log.Error("LevelManager: no bike to spawn or no spawn point.");
             return;
         }
-        var template = bikeData.GetBike(bikeData.ClampIndex(gamedata.currentBikeIndex)).prefab;
+        var index = bikeData.ClampIndex(gamedata.currentBikeIndex);
+        var template = bikeData.GetBike(index).prefab;
         if (template is null)
         {
             Log.Error("LevelManager: the selected bike has no template.");
             return;
         }
+        // The bike's appearance takes its file and colours from the shown bike's index: the player's own.
+        GarageScreen.selectedBikeIndex = index;
         PlayerBike = template.Instantiate<BikeController>(spawn.Position, spawn.Rotation);
         SetupPlayerBike();
         Events.Gameplay.onCameraTargetAssign?.Invoke();

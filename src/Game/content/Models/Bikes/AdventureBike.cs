@@ -46,7 +46,7 @@ internal static class AdventureBike
             b.Box(b.Body, Surface.Trim, new(side * 0.3f, 0.72f, -0.74f), new(0.16f, 0.34f, 0.4f), Alloy, 0.025f);
             b.Box(b.Body, Surface.Trim, new(side * 0.3f, 0.9f, -0.74f), new(0.17f, 0.04f, 0.41f), Motor, 0.01f);
         }
-        b.Decal(0.23f, (0.03f, 0.97f), (0.23f, 1.09f));
+        b.Decal((-0.16f, 0.82f), (0.98f, 1.16f));
 
         // Lights, hand guards and mirrors.
         foreach (var side in BikeSketch.Sides)

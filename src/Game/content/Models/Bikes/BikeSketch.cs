@@ -27,7 +27,12 @@ internal sealed class BikeSketch
     private static readonly Matrix4x4 SideView = new(0, 0, 1, 0, 0, 1, 0, 0, 1, 0, 0, 0, 0, 0, 0, 1);
     private static readonly Quaternion AlongX = Turn(Vector3.UnitY, Vector3.UnitX);
 
+    // A face leaning further from the side than this takes no decal; UVs off the texture show none.
+    private const float SideFacing = 0.5f;
+    private static readonly Vector2 OffDecal = new(-1f, -1f);
+
     private readonly ModelSketch _model;
+    private ((float Z, float Y) Low, (float Z, float Y) High)? _decal;
 
     public BikeSketch(string name, Vector3 rearAxle, Vector3 frontAxle, Vector3 headTop)
     {
@@ -51,8 +56,6 @@ internal sealed class BikeSketch
     public Vector3 HeadTop { get; }
     /// <summary>Up the fork, from the front axle to the top of the steering head.</summary>
     public Vector3 SteeringAxis { get; }
-
-    public ModelDesign Bake() => _model.Bake();
 
     // ---- Shapes, placed in the bike's space ----
 
@@ -276,14 +279,20 @@ internal sealed class BikeSketch
         _model.Anchor(BikeAnchors.Centre, Body, new Vector3(0f, 0.85f, middleZ), Quaternion.Identity);
     }
 
-    /// <summary>The decal's place: a rectangle of (z, y) corners on both flat flanks at ±x, reading left to right from each side.</summary>
-    public void Decal(float x, (float Z, float Y) low, (float Z, float Y) high)
+    /// <summary>
+    /// The decal's place: a rectangle of (z, y) corners seen from the side, projected onto the
+    /// painted faces that look sideways on both flanks, the texture's left edge to the rear and its
+    /// bottom edge down. Every other painted face lies outside the texture, so it shows no decal.
+    /// </summary>
+    public void Decal((float Z, float Y) low, (float Z, float Y) high) => _decal = (low, high);
+
+    public ModelDesign Bake()
     {
-        var b = new MeshBuilder();
-        var (x0, y0, z0, y1, z1) = (x + 0.004f, low.Y, low.Z, high.Y, high.Z);
-        b.Quad(new(x0, y1, z0), new(x0, y1, z1), new(x0, y0, z1), new(x0, y0, z0));
-        b.Quad(new(-x0, y1, z1), new(-x0, y1, z0), new(-x0, y0, z0), new(-x0, y0, z1));
-        _model.Add(Body, Surface.Decal, b.Build("Decal"), Matrix4x4.Identity, Color.White);
+        var ((z0, y0), (z1, y1)) = _decal ?? ((0f, 0f), (0f, 0f));
+        _model.MapUvs(Surface.Paint, (position, normal) => _decal is null || MathF.Abs(normal.X) < SideFacing
+            ? OffDecal
+            : new Vector2((position.Z - z0) / (z1 - z0), (position.Y - y0) / (y1 - y0)));
+        return _model.Bake();
     }
 
     // ---- Helpers ----

@@ -47,7 +47,7 @@ internal static class ChopperBike
         b.Box(b.Body, Surface.Trim, new(0f, 0.95f, -0.75f), new(0.17f, 0.14f, 0.05f), Leather, 0.02f);
         b.Hull(b.Body, Surface.Paint, Plain, 0.4f,
             (-1.14f, 0.47f, 0.28f, 0.035f), (-1.02f, 0.62f, 0.3f, 0.035f), (-0.78f, 0.7f, 0.3f, 0.035f), (-0.56f, 0.63f, 0.3f, 0.035f), (-0.46f, 0.57f, 0.28f, 0.03f));
-        b.Decal(0.13f, (0.08f, 0.875f), (0.22f, 0.955f));
+        b.Decal((-0.12f, 0.8f), (0.44f, 1.03f));
 
         // Twin drag pipes.
         b.Pipe(b.Body, Surface.Trim, 0.03f, Chrome, new(0.06f, 0.66f, 0.26f), new(0.16f, 0.52f, 0.3f), new(0.19f, 0.32f, 0.18f), new(0.21f, 0.3f, -0.3f), new(0.22f, 0.36f, -0.98f));

@@ -30,7 +30,7 @@ internal static class FuturisticBike
         b.Hull(b.Body, Surface.Trim, Screen * 0.7f, 0.4f, (0.36f, 1.05f, 0.22f, 0.04f), (0.58f, 0.97f, 0.26f, 0.04f), (0.78f, 0.84f, 0.16f, 0.03f));
         b.Hull(b.Body, Surface.Accent, Plain, 0.45f, (-0.5f, 0.44f, 0.26f, 0.1f), (0.1f, 0.4f, 0.32f, 0.12f), (0.5f, 0.46f, 0.28f, 0.1f));
         b.Hull(b.Body, Surface.Trim, Seat, 0.4f, (-0.62f, 0.94f, 0.16f, 0.04f), (-0.35f, 0.93f, 0.26f, 0.06f), (-0.06f, 0.95f, 0.28f, 0.06f));
-        b.Decal(0.2f, (-0.15f, 0.71f), (0.2f, 0.8f));
+        b.Decal((-0.55f, 0.52f), (0.55f, 0.86f));
 
         // Single-sided arm, thrusters, lights.
         b.Plate(b.Body, Surface.Trim, 0.13f, 0.05f, 0.015f, Motor, (-0.1f, 0.52f), (-0.74f, 0.38f), (-0.74f, 0.26f), (-0.1f, 0.4f));

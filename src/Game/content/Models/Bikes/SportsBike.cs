@@ -38,7 +38,7 @@ internal static class SportsBike
             (-0.8f, 0.935f, 0.19f, 0.03f), (-0.5f, 0.845f, 0.275f, 0.035f), (-0.2f, 0.78f, 0.315f, 0.04f));
         b.Hull(b.Body, Surface.Trim, Seat, 0.4f,
             (-0.6f, 0.935f, 0.14f, 0.04f), (-0.42f, 0.92f, 0.24f, 0.06f), (-0.2f, 0.905f, 0.28f, 0.07f));
-        b.Decal(0.205f, (0.02f, 0.46f), (0.3f, 0.68f));
+        b.Decal((-0.1f, 0.44f), (0.88f, 0.86f));
 
         // Lights, mirrors and dash.
         foreach (var side in BikeSketch.Sides)

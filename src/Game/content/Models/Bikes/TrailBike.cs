@@ -40,7 +40,7 @@ internal static class TrailBike
         b.Hull(b.Body, Surface.Trim, Seat, 0.4f, (-0.78f, 1.07f, 0.14f, 0.05f), (-0.4f, 1.05f, 0.24f, 0.07f), (-0.05f, 1.04f, 0.24f, 0.07f), (0.12f, 1.07f, 0.18f, 0.05f));
         b.Plates(b.Body, Surface.Paint, 0.12f, 0.04f, 0.015f, Plain, (-0.16f, 1f), (-0.2f, 0.74f), (-0.46f, 0.8f), (-0.7f, 1f));
         b.Hull(b.Body, Surface.Paint, Plain, 0.4f, (-1.04f, 1.07f, 0.1f, 0.025f), (-0.76f, 1.02f, 0.2f, 0.04f), (-0.5f, 0.98f, 0.22f, 0.05f));
-        b.Decal(0.16f, (0.14f, 0.78f), (0.38f, 0.89f));
+        b.Decal((-0.72f, 0.7f), (0.46f, 1.03f));
 
         // High pipe to a can by the seat.
         b.Pipe(b.Body, Surface.Trim, 0.022f, Metal, new(0.02f, 0.7f, 0.3f), new(0.08f, 0.52f, 0.34f), new(0.14f, 0.44f, 0.2f), new(0.16f, 0.56f, -0.1f), new(0.17f, 0.72f, -0.3f));
