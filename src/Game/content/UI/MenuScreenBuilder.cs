@@ -27,7 +27,6 @@ public static class MenuScreenBuilder
     private static readonly Vector2 GarageSize = new(520f, 160f);
     private static readonly Vector2 HandAt = new(280f, 1000f);
     private static readonly Color Coin = IconPalette.Gold;
-    private static readonly Color TopBar = new(0.04f, 0.06f, 0.18f, 0.6f);
 
     public static MenuScreen Build(MenuScreen menu)
     {
@@ -61,12 +60,8 @@ public static class MenuScreenBuilder
         return menu;
     }
 
-    // Along a dark bar across the top.
     private static void Counters(MenuScreen menu, Transform root)
     {
-        var bar = Panel(root, "Top Bar", Top, new Vector2(0f, -80f), new Vector2(UIWorld.ReferenceResolution.X + 80f, 170f), TopBar, 0f);
-        bar.ShadowOffset = new Vector2(0f, -10f);
-        bar.ShadowColor = TopBar with { A = 0.25f };
         menu.cash = Counter(root, "Cash", IconKind.Coin, Top, new Vector2(-330f, -80f), 320f);
         menu.nos = Counter(root, "Nitro", IconKind.Nitro, Top, new Vector2(20f, -80f), 250f);
         menu.shields = Counter(root, "Shields", IconKind.Shield, Top, new Vector2(340f, -80f), 250f);
