@@ -1,6 +1,7 @@
 using System.Globalization;
 using Engine.Raylib;
 using Engine.Runtime;
+using ThrottleRush;
 using ThrottleRush.Content;
 using ThrottleRush.Content.Models;
 
@@ -12,7 +13,7 @@ public static class HostScenes
     public sealed record HostScene(Action<World> Build, WindowSettings? Window = null);
 
     public const string Usage =
-        "test | sky | spare | game | mainflow-<place> | ride-<level> | button-ride | lean-<level> | race-<level>-<rivals|crash|shield|seethrough|finish>[+<moment>...] | models | models-<style> | level-<index>-<distance>[,<back>,<up>] | effects | effects-<effect> | blur-<amount> | shield | ui | ui-small | ui-tiny | ui-busy | custom | custom-<style> | emotes | decal";
+        "test | sky | spare | game | mainflow-<place> | screens | shop | settings | ride-<level> | button-ride | advert-<interstitial|rewarded|close> | banner | rate-us | lean-<level> | race-<level>-<rivals|crash|shield|seethrough|finish>[+<moment>...] | models | models-<style> | level-<index>-<distance>[,<back>,<up>] | effects | effects-<effect> | blur-<amount> | shield | ui | ui-small | ui-tiny | ui-busy | custom | custom-<style> | emotes | decal";
 
     public static HostScene? Find(string name) => name switch
     {
@@ -27,6 +28,14 @@ public static class HostScenes
         "button-ride" => new(world => HostedRace.Start<ButtonRide>(world, 0)),
         _ when name.StartsWith("mainflow-", StringComparison.Ordinal) && int.TryParse(name["mainflow-".Length..], out var place) && place is >= 1 and <= 8
             => new(world => MainFlow.Start(world, place)),
+        "screens" => new(world => HostedGame.Start<ScreensTour>(world)),
+        "shop" => new(world => HostedGame.Start<MenuVisit>(world, visit => visit.Target = GameState.Shop)),
+        "settings" => new(world => HostedGame.Start<MenuVisit>(world, visit => visit.Target = GameState.Settings)),
+        "advert-interstitial" => new(world => HostedRace.Start<AdvertRide>(world, 0, ride => ride.Shot = AdvertShot.Interstitial)),
+        "advert-rewarded" => new(world => HostedRace.Start<AdvertRide>(world, 0, ride => ride.Shot = AdvertShot.Rewarded)),
+        "advert-close" => new(world => HostedRace.Start<AdvertRide>(world, 0, ride => ride.Shot = AdvertShot.Close)),
+        "banner" => new(BannerMenu.Start),
+        "rate-us" => new(_ => RateUsScene.Build()),
         "models" => new(_ => ModelsScene.Build(null), new WindowSettings(Width: 1200, Height: 600)),
         _ when name.StartsWith("models-", StringComparison.Ordinal) &&
                Enum.TryParse<BikeStyle>(name["models-".Length..], ignoreCase: true, out var style)

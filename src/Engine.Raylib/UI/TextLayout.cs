@@ -13,6 +13,7 @@ internal sealed class TextLayout
     private const float LineSpacing = 1.15f;
 
     private readonly List<(int Start, int End, float Width)> _lines = [];
+    private readonly List<(float X, float Top)> _origins = [];
     private Glyph[] _glyphs = [];
     private string? _text;
     private float _size;
@@ -20,6 +21,7 @@ internal sealed class TextLayout
     private TextAlignment _alignment;
     private TextVerticalAlignment _vertical;
     private bool _wrap;
+    private float _scale;
 
     public ReadOnlySpan<Glyph> Glyphs => _glyphs.AsSpan(0, Count);
     public int Count { get; private set; }
@@ -34,32 +36,63 @@ internal sealed class TextLayout
             return;
         (_text, _size, _box, _alignment, _vertical, _wrap) = (text, size, box, alignment, vertical, wrap);
         Count = 0;
+        _origins.Clear();
         if (text.Length == 0 || size <= 0f)
             return;
-        var scale = size / font.BaseSize;
+        var scale = _scale = size / font.BaseSize;
         BreakLines(font, text, scale, wrap ? box.Width : float.PositiveInfinity);
         var lineHeight = size * LineSpacing;
-        var blockHeight = (_lines.Count - 1) * lineHeight + size;
-        var top = vertical switch
-        {
-            TextVerticalAlignment.Top => box.Y + box.Height,
-            TextVerticalAlignment.Bottom => box.Y + blockHeight,
-            _ => box.Y + (box.Height + blockHeight) * 0.5f,
-        };
+        var top = BlockTop(_lines.Count);
         if (_glyphs.Length < text.Length)
             _glyphs = new Glyph[text.Length];
         foreach (var (start, end, width) in _lines)
         {
-            var x = alignment switch
-            {
-                TextAlignment.Left => box.X,
-                TextAlignment.Right => box.X + box.Width - width,
-                _ => box.X + (box.Width - width) * 0.5f,
-            };
+            var x = LineX(width);
+            _origins.Add((x, top));
             Place(font, text.AsSpan(start, end - start), scale, x, top);
             top -= lineHeight;
         }
     }
+
+    /// <summary>
+    /// The bottom of a caret standing before the character at <paramref name="index"/> of the text last laid out;
+    /// the caret is as tall as the text's size.
+    /// </summary>
+    public Vector2 CaretAt(UIFont font, int index)
+    {
+        if (_origins.Count == 0 || _text is null)
+            return EmptyCaret();
+        var line = _lines.Count - 1;
+        while (line > 0 && _lines[line].Start > index)
+            line--;
+        var (start, end, _) = _lines[line];
+        var (x, top) = _origins[line];
+        var stop = Math.Clamp(index, start, end);
+        foreach (var rune in _text.AsSpan(start, stop - start).EnumerateRunes())
+            x += Advance(font, rune, _scale);
+        return new Vector2(x, top - _size);
+    }
+
+    /// <summary>The bottom of the caret in an empty text: where its one line would start.</summary>
+    public Vector2 EmptyCaret() => new(LineX(0f), BlockTop(1) - _size);
+
+    private float BlockTop(int lines)
+    {
+        var blockHeight = (lines - 1) * _size * LineSpacing + _size;
+        return _vertical switch
+        {
+            TextVerticalAlignment.Top => _box.Y + _box.Height,
+            TextVerticalAlignment.Bottom => _box.Y + blockHeight,
+            _ => _box.Y + (_box.Height + blockHeight) * 0.5f,
+        };
+    }
+
+    private float LineX(float width) => _alignment switch
+    {
+        TextAlignment.Left => _box.X,
+        TextAlignment.Right => _box.X + _box.Width - width,
+        _ => _box.X + (_box.Width - width) * 0.5f,
+    };
 
     private void Place(UIFont font, ReadOnlySpan<char> line, float scale, float x, float top)
     {

@@ -13,14 +13,19 @@ namespace Engine.Raylib.UI;
 
 /// <summary>
 /// Draws the UI over the 3D view: each enabled canvas by sort order, its elements parent before
-/// children and siblings in order, all scaled from the reference screen to fit the window. Images, texts and the squares of particle bursts go into Raylib's batch, one draw call for
-/// each run on the same texture (plain shapes and squares share the font's). Text is laid out once per
-/// change, so a steady frame allocates nothing.
+/// children and siblings in order, all scaled from the reference screen to fit the window. Images, texts,
+/// the caret of a focused input field and the squares of particle bursts go into Raylib's batch, one draw
+/// call for each run on the same texture (plain shapes and squares share the font's). Text is laid out
+/// once per change, so a steady frame allocates nothing.
 /// </summary>
 public sealed class UIRenderer : IDisposable
 {
     private static readonly Vector2[] OutlineDirections =
         [new(1, 0), new(0.7071f, 0.7071f), new(0, 1), new(-0.7071f, 0.7071f), new(-1, 0), new(-0.7071f, -0.7071f), new(0, -1), new(0.7071f, -0.7071f)];
+
+    private const double CaretBlinkSeconds = 0.53;
+    private const float CaretWidthPerSize = 0.07f;
+    private const float CaretMinWidth = 3f;
 
     private readonly UIFont _font = new();
     private readonly GpuTextureCache _textures = new();
@@ -65,6 +70,25 @@ public sealed class UIRenderer : IDisposable
             DrawParticles(particles);
         for (var i = 0; i < node.ChildCount; i++)
             DrawTree(node.GetChild(i), root: false);
+        if (go.GetComponent<InputField>() is { IsFocused: true } field)
+            DrawCaret(field);
+    }
+
+    // A bar in the text's colour before the typing point, over the text it edits, blinking on real time.
+    private void DrawCaret(InputField field)
+    {
+        if (field.TextComponent is not { IsActiveAndEnabled: true } text || _font.SolidTexel is not { } texel ||
+            !_layouts.TryGetValue(text, out var layout) || Time.RealTimeExact % (2 * CaretBlinkSeconds) >= CaretBlinkSeconds)
+            return;
+        var alpha = text.GroupAlpha;
+        if (alpha <= 0f)
+            return;
+        var bottom = field.ShowsPlaceholder ? layout.EmptyCaret() : layout.CaretAt(_font, field.CaretPosition);
+        var width = MathF.Max(CaretMinWidth, text.FontSize * CaretWidthPerSize);
+        var toScreen = text.RectTransform.LocalToCanvas * _canvasToScreen;
+        _vertices.Begin(toScreen, _font.TextureId, text.Color with { A = text.Color.A * alpha }, 4);
+        _vertices.Quad(bottom - new Vector2(width / 2, 0), bottom + new Vector2(width / 2, text.FontSize), texel, texel);
+        _vertices.End();
     }
 
     private void DrawGraphic(Graphic graphic)
@@ -73,9 +97,7 @@ public sealed class UIRenderer : IDisposable
         if (alpha <= 0f)
             return;
         var toScreen = graphic.RectTransform.LocalToCanvas * _canvasToScreen;
-        var colour = graphic.Color;
-        if (graphic.GetComponent<Button>() is { } button)
-            colour *= button.Tint;
+        var colour = graphic.Color * graphic.ButtonTint;
         colour = colour with { A = colour.A * alpha };
         switch (graphic)
         {

@@ -15,6 +15,13 @@ public static class Application
         set => Now.TargetFrameRate = value;
     }
 
+    /// <summary>Whether the network can be reached; a desktop says yes unless a test says otherwise.</summary>
+    public static bool IsNetworkReachable
+    {
+        get => Now.IsNetworkReachable;
+        set => Now.IsNetworkReachable = value;
+    }
+
     public static bool IsFocused => Now.IsFocused;
     public static bool IsPaused => Now.IsPaused;
     public static bool IsQuitRequested => Now.IsQuitRequested;
@@ -29,6 +36,7 @@ public static class Application
         public string Version { get; } = version;
         public int TargetFrameRate { get; set; }
         public bool IsFocused { get; set; } = true;
+        public bool IsNetworkReachable { get; set; } = true;
         public bool IsPaused { get; set; }
         public bool IsQuitRequested { get; set; }
     }

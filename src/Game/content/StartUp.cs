@@ -19,7 +19,13 @@ public static class StartUp
 
         new GameObject("Game State Controller").AddComponent<GameStateController>();
         new GameObject("Coroutine Runner").AddComponent<CoroutineRunner>();
-        new GameObject("Mediation Ads Manager").AddComponent<MediationAdsManager>();
+        var ads = new GameObject("Mediation Ads Manager").AddComponent<MediationAdsManager>();
+        ads.bannerAdUnitId = catalogues.Settings.bannerAdUnitId;
+        ads.interstitialAdUnitId = catalogues.Settings.interstitialAdUnitId;
+        ads.rewardedAdUnitId = catalogues.Settings.rewardedAdUnitId;
+        ads.adPlatform = catalogues.Settings.adPlatform;
+        ads.loadingADPanel = LoadingAdPanel.Build(ads.Transform);
+        new GameObject("Fba Manager").AddComponent<FbaManager>();
 
         var data = new GameObject("Data Manager").AddComponent<DataManager>();
         data.gameData = catalogues.GameData;

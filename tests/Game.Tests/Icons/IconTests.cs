@@ -27,6 +27,11 @@ public sealed class IconTests
         [Icon.PointingHand] = (-0.08f, 0.2f, Skin),
         [Icon.Close] = (0f, 0.55f, Cross),
         [Icon.Check] = (0f, 0.55f, Tick),
+        [Icon.Sound] = (-0.3f, -0.1f, Speaker),
+        [Icon.Music] = (0.38f, -0.36f, Note),
+        [Icon.Speedometer] = (-0.3f, 0.05f, DialFace),
+        [Icon.Document] = (-0.35f, -0.6f, Paper),
+        [Icon.NoAdverts] = (0f, 0.72f, Cross),
     };
 
     public static TheoryData<Icon, int> EveryIconAtEverySize()

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Engine.Runtime;
+using Engine.Services.Ads;
 using Engine.Tweening;
 using Engine.UI;
 using ThrottleRush;
@@ -11,7 +12,7 @@ public sealed class LeaderboardTests : IDisposable
 {
     private const string Step = "event:/UI/coin";
     private const string Pay = "event:/UI/coin sound";
-    private const float RowHeight = 124f;
+    private const float RowHeight = 116f;
     private readonly ScreenRide _screens = new();
 
     public void Dispose() => _screens.Dispose();
@@ -139,19 +140,37 @@ public sealed class LeaderboardTests : IDisposable
             Assert.Equal(shown, Board.positionTxt.GetComponent<Text>()!.Value);
     }
 
-    [Fact]
-    public void A_tap_continues_once_through_one_interstitial_and_the_timer_then_does_nothing()
+    public enum Interstitial
     {
-        using var log = Log.Capture();
+        HeldBackByTheInterval,
+        Shown,
+        ShownAfterTheTimeOut,
+    }
+
+    [Theory]
+    [InlineData(Interstitial.HeldBackByTheInterval)]
+    [InlineData(Interstitial.Shown)]
+    [InlineData(Interstitial.ShownAfterTheTimeOut)]
+    public void A_continue_tapped_twice_or_answered_late_moves_on_once_and_the_timer_then_does_nothing(Interstitial advert)
+    {
+        if (advert != Interstitial.HeldBackByTheInterval)
+            _screens.Run(MediationAdsManager.Instance.AdTimer + 0.5f);
+        ((DesktopAdNetwork)Adverts.Network).Settings.DisplayDelay = advert == Interstitial.ShownAfterTheTimeOut ? 7f : 0.2f;
         Finish(5);
+        var spawns = 0;
+        Events.Gameplay.onCameraTargetAssign += () => spawns++;
+        var shown = 0;
+        Adverts.Network.Reports(AdFormat.Interstitial).Displayed += (_, _) => shown++;
         _screens.Run(0.5f);
         Board.tapToContinueBtn!.OnClick.Invoke();
         Board.tapToContinueBtn.OnClick.Invoke();
-        _screens.Run(6f);
+        _screens.Run(20f);
 
-        Assert.Single(log.Lines, l => l.Contains("AD Type :: Interstitial", StringComparison.Ordinal));
+        Assert.Equal(advert == Interstitial.HeldBackByTheInterval ? 0 : 1, shown);
         Assert.Single(_screens.States, GameState.Garage);
+        Assert.Equal(1, spawns);
         Assert.True(Board.tapToContinueBtn.GameObject.ActiveSelf);
+        Assert.Equal(1f, Time.TimeScale);
     }
 
     [Theory]

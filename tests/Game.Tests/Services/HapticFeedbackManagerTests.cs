@@ -18,6 +18,7 @@ public sealed class HapticFeedbackManagerTests : IDisposable
         _world.Step();
         GameManager.Instance.StopAllRoutines();
         DataFixture.StepUntilLoaded(_world, DataManager.Instance);
+        AdvertStart.StepUntilStarted(_world);
         _manager = HapticFeedbackManager.Instance;
         Haptics.Player = _haptics;
     }

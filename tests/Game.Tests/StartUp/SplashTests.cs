@@ -16,6 +16,7 @@ public sealed class SplashTests : IDisposable
     public SplashTests()
     {
         Boot.Start(_world.Engine.World, DataFixture.Content());
+        AdvertStart.StepUntilStarted(_world);
         Events.Generic.OnGameStateChanged += s => _states.Add((s, Time.GameTime));
     }
 

@@ -41,6 +41,9 @@ public sealed class StartUpTests : IDisposable
     [Fact]
     public void A_clock_stop_during_the_first_wait_delays_the_splash_by_its_length()
     {
+        // The advert service's start holds the clock first, for a real-time moment of its own.
+        AdvertStart.StepUntilStarted(_world);
+        var started = Time.RealTime;
         _world.Run(1f);
         Time.TimeScale = 0f;
         _world.Run(2f);
@@ -49,7 +52,7 @@ public sealed class StartUpTests : IDisposable
         Assert.Empty(_states);
         _world.Run(0.2f);
         Assert.Equal(GameState.Splash, _states.Single().State);
-        Assert.InRange(Time.RealTime, 4.9f, 5.2f);
+        Assert.InRange(Time.RealTime - started, 4.9f, 5.2f);
     }
 
     [Fact]

@@ -48,6 +48,7 @@ public sealed class RideFixture : IDisposable
             configure?.Invoke(Levels);
         }
         DataFixture.StepUntilLoaded(World, Data);
+        AdvertStart.StepUntilStarted(World);
         // The start-up walk to the splash is not part of a ride.
         GameManager.Instance.StopAllRoutines();
     }

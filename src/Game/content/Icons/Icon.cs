@@ -19,4 +19,9 @@ public enum Icon
     PointingHand,
     Close,
     Check,
+    Sound,
+    Music,
+    Speedometer,
+    Document,
+    NoAdverts,
 }

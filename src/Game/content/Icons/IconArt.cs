@@ -14,7 +14,7 @@ public static class IconArt
             case Icon.Nitro: Nitro(painter); break;
             case Icon.Shield: ShieldBadge(painter); break;
             case Icon.Lock: Padlock(painter); break;
-            case Icon.Advert: AdvertBadge(painter); break;
+            case Icon.Advert: AdvertBadge(painter, Advert); break;
             case Icon.Settings: Gear(painter); break;
             case Icon.Garage: GarageHouse(painter); break;
             case Icon.Shop: ShoppingBag(painter); break;
@@ -26,6 +26,11 @@ public static class IconArt
             case Icon.PointingHand: Hand(painter); break;
             case Icon.Close: MarkOnDisc(painter, Cross, Shape.Capsule(-0.36f, -0.36f, 0.36f, 0.36f, 0.14f) | Shape.Capsule(-0.36f, 0.36f, 0.36f, -0.36f, 0.14f)); break;
             case Icon.Check: MarkOnDisc(painter, Tick, Shape.Capsule(-0.42f, 0.02f, -0.12f, -0.3f, 0.14f) | Shape.Capsule(-0.12f, -0.3f, 0.42f, 0.34f, 0.14f)); break;
+            case Icon.Sound: Loudspeaker(painter); break;
+            case Icon.Music: MusicNote(painter); break;
+            case Icon.Speedometer: Dial(painter); break;
+            case Icon.Document: Page(painter); break;
+            case Icon.NoAdverts: NoAdverts(painter); break;
             default: throw new ArgumentOutOfRangeException(nameof(icon), icon, null);
         }
     }
@@ -73,15 +78,15 @@ public static class IconArt
         painter.Fill(keyhole, IconPainter.Outline(Steel));
     }
 
-    private static void AdvertBadge(IconPainter painter)
+    private static void AdvertBadge(IconPainter painter, Color body)
     {
-        painter.Part(Shape.Box(0f, -0.26f, 0.84f, 0.6f, 0.22f), Advert);
+        painter.Part(Shape.Box(0f, -0.26f, 0.84f, 0.6f, 0.22f), body);
         static Shape Lift(Shape shape) => shape.Rotate(8f, -0.78f, 0.4f);
         var board = Lift(Shape.Box(0f, 0.5f, 0.8f, 0.13f, 0.06f));
         painter.Part(board, Clapper, shine: false);
         var stripes = Shape.Box(-0.6f, 0.5f, 0.08f, 0.4f) | Shape.Box(-0.2f, 0.5f, 0.08f, 0.4f) | Shape.Box(0.2f, 0.5f, 0.08f, 0.4f) | Shape.Box(0.6f, 0.5f, 0.08f, 0.4f);
         painter.Fill(board.Grow(-0.02f) & Lift(stripes.Rotate(-30f, 0f, 0.5f)), Color.White);
-        Mark(painter, Shape.Polygon(-0.18f, 0.02f, -0.18f, -0.54f, 0.3f, -0.26f).Grow(0.06f), Advert);
+        Mark(painter, Shape.Polygon(-0.18f, 0.02f, -0.18f, -0.54f, 0.3f, -0.26f).Grow(0.06f), body);
     }
 
     private static void Gear(IconPainter painter)
@@ -152,6 +157,49 @@ public static class IconArt
             painter.Part(Shape.Capsule(0.1f, 0.02f - finger * 0.19f, 0.42f, 0.02f - finger * 0.19f, 0.11f), Skin, shine: false);
         painter.Part(Shape.Capsule(-0.22f, -0.4f, -0.5f, -0.1f, 0.13f), Skin, shine: false);
         painter.Part(Shape.Box(0.12f, -0.76f, 0.44f, 0.12f, 0.05f), Cuff);
+    }
+
+    private static void Loudspeaker(IconPainter painter)
+    {
+        painter.Part(Shape.Circle(-0.1f, 0f, 0.42f).Edge(0.075f) & Shape.RightOf(0.12f), Speaker, shine: false);
+        painter.Part(Shape.Circle(-0.1f, 0f, 0.7f).Edge(0.075f) & Shape.RightOf(0.26f), Speaker, shine: false);
+        painter.Part(Shape.Box(-0.6f, 0f, 0.16f, 0.22f, 0.05f) | Shape.Polygon(-0.5f, 0.22f, -0.08f, 0.56f, -0.08f, -0.56f, -0.5f, -0.22f).Grow(0.04f), Speaker);
+    }
+
+    private static void MusicNote(IconPainter painter)
+    {
+        painter.Part(Shape.Polygon(-0.3f, 0.46f, 0.62f, 0.7f, 0.62f, 0.42f, -0.3f, 0.18f).Grow(0.03f), Note, shine: false);
+        painter.Part(Shape.Box(-0.24f, 0f, 0.07f, 0.5f, 0.03f) | Shape.Box(0.56f, 0.14f, 0.07f, 0.5f, 0.03f), Note, shine: false);
+        painter.Part(Shape.Circle(-0.42f, -0.5f, 0.24f) | Shape.Circle(0.38f, -0.36f, 0.24f), Note);
+    }
+
+    private static void Dial(IconPainter painter)
+    {
+        var face = Shape.Circle(0f, -0.12f, 0.8f) & Shape.Above(-0.5f);
+        painter.Part(face, DialFace, shine: false);
+        painter.Fill(Shape.Circle(0f, -0.12f, 0.58f).Edge(0.045f) & Shape.Above(-0.3f), Color.White.WithAlpha(0.55f));
+        painter.Fill(Shape.Circle(0f, -0.12f, 0.58f).Edge(0.045f) & Shape.Above(-0.3f) & Shape.RightOf(0.3f), Needle);
+        painter.Part(Shape.Capsule(0f, -0.12f, 0.4f, 0.3f, 0.07f), Needle, shine: false);
+        painter.Part(Shape.Circle(0f, -0.12f, 0.13f), Steel, shine: false);
+    }
+
+    private static void Page(IconPainter painter)
+    {
+        painter.Part(Shape.Polygon(-0.56f, 0.82f, 0.2f, 0.82f, 0.56f, 0.46f, 0.56f, -0.82f, -0.56f, -0.82f).Grow(0.02f), Paper, shine: false);
+        painter.Fill(Shape.Polygon(0.2f, 0.82f, 0.2f, 0.46f, 0.56f, 0.46f), Steel);
+        for (var line = 0; line < 4; line++)
+            painter.Fill(Shape.Box(-0.12f, 0.44f - line * 0.24f, line == 0 ? 0.24f : 0.3f, 0.04f, 0.04f), Steel);
+        var shield = Shape.Polygon(0.14f, -0.2f, 0.42f, -0.14f, 0.7f, -0.2f, 0.68f, -0.52f, 0.42f, -0.82f, 0.16f, -0.52f).Grow(0.02f);
+        painter.Part(shield, ShieldFace, shine: false);
+    }
+
+    private static void NoAdverts(IconPainter painter)
+    {
+        // The advert greyed out under a red sign with a white rim.
+        AdvertBadge(painter, Steel);
+        var sign = Shape.Circle(0f, 0f, 0.72f).Edge(0.09f) | (Shape.Capsule(-0.5f, 0.5f, 0.5f, -0.5f, 0.09f) & Shape.Circle(0f, 0f, 0.7f));
+        painter.Fill(sign.Grow(0.11f), Color.White);
+        painter.Part(sign, Cross, shine: false);
     }
 
     private static void MarkOnDisc(IconPainter painter, Color disc, Shape mark)

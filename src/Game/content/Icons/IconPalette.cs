@@ -27,4 +27,9 @@ public static class IconPalette
     public static readonly Color Cuff = Color.FromHex("#3D8BFF");
     public static readonly Color Cross = Color.FromHex("#F23D3D");
     public static readonly Color Tick = Color.FromHex("#34C759");
+    public static readonly Color Speaker = Color.FromHex("#22C7B8");
+    public static readonly Color Note = Color.FromHex("#FF4FA3");
+    public static readonly Color DialFace = Color.FromHex("#3A4A6E");
+    public static readonly Color Needle = Color.FromHex("#FF5A36");
+    public static readonly Color Paper = Color.FromHex("#EEF2F8");
 }

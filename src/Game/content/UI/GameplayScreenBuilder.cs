@@ -2,8 +2,9 @@ using System.Numerics;
 using Engine.Objects;
 using Engine.Rendering;
 using Engine.UI;
+using Engine.Services.Ads;
+using ThrottleRush.Content.Icons;
 using static ThrottleRush.Content.UI.Widgets;
-using IconKind = ThrottleRush.Content.Icons.Icon;
 
 namespace ThrottleRush.Content.UI;
 
@@ -19,28 +20,32 @@ public static class GameplayScreenBuilder
     public const int ShieldsForAdvert = 2;
 
     private const float DialSize = 230f;
-    private const float ControlSize = 210f;
+    private const float ControlSize = 200f;
+    // Clear of the advert banner along the bottom.
+    private const float ControlsY = Adverts.BannerHeight + 150f;
     private static readonly Vector2 DialAt = new(-150f, -170f);
     private static readonly Vector2 PlaceAt = new(140f, -170f);
     private static readonly Vector2 ProgressSize = new(470f, 34f);
     private static readonly Color Gauge = Color.FromHex("#35D6F5");
     private static readonly Color Track = new(0.03f, 0.05f, 0.14f, 0.85f);
+    private static readonly Color Badge = Ink.WithAlpha(0.8f);
+    private static readonly Color Stock = Color.FromHex("#F2384A");
     private static readonly Color AdvertFace = Color.FromHex("#6B4DD6");
 
     public static GameplayScreen Build(GameplayScreen screen)
     {
-        var root = Group(screen.Transform, "Ride Display").Transform;
+        var root = Filling(screen.Transform, "Ride Display").Transform;
         Place(screen, root);
         Level(screen, root);
         Dial(screen, root);
-        var shield = Control(root, "Shield Control", BottomLeft, new Vector2(150f, 230f));
+        var shield = Control(root, "Shield Control", BottomLeft, new Vector2(150f, ControlsY));
         screen.shieldBtn = shield;
-        (screen.ShieldNormal, screen.currentShieldAmount) = Normal(shield.Transform, IconKind.Shield, Blue, screen.ActivateShield);
-        screen.ShieldAD = Advert(shield.Transform, IconKind.Shield, ShieldsForAdvert, () => screen.AddShieldViaAD(ShieldsForAdvert));
-        var nitro = Control(root, "Nitro Control", BottomRight, new Vector2(-150f, 230f));
+        (screen.ShieldNormal, screen.currentShieldAmount) = Normal(shield.Transform, Icon.Shield, Info, screen.ActivateShield);
+        screen.ShieldAD = Advert(shield.Transform, Icon.Shield, ShieldsForAdvert, () => screen.AddShieldViaAD(ShieldsForAdvert));
+        var nitro = Control(root, "Nitro Control", BottomRight, new Vector2(-150f, ControlsY));
         screen.nosBtn = nitro;
-        (screen.NosNormal, screen.currentNosAmount) = Normal(nitro.Transform, IconKind.Nitro, Orange, screen.ActivateNos);
-        screen.NosAD = Advert(nitro.Transform, IconKind.Nitro, NitroForAdvert, () => screen.AddNosViaAD(NitroForAdvert));
+        (screen.NosNormal, screen.currentNosAmount) = Normal(nitro.Transform, Icon.Nitro, Warm, screen.ActivateNos);
+        screen.NosAD = Advert(nitro.Transform, Icon.Nitro, NitroForAdvert, () => screen.AddNosViaAD(NitroForAdvert));
         root.GameObject.SetActive(false);
         screen.rootObject = root.GameObject;
         PanelClips.Animate(screen, PanelClips.FadeIn());
@@ -50,11 +55,11 @@ public static class GameplayScreenBuilder
     // "POS" over the big place number, out of the eight riders.
     private static void Place(GameplayScreen screen, Transform root)
     {
-        var badge = Panel(root, "Place", TopLeft, PlaceAt, new Vector2(220f, 200f), Plate, 44f);
-        Label(badge.Transform, "Caption", "POS", Top, new Vector2(0f, -34f), new Vector2(200f, 44f), 36f, Palette.Sky);
-        screen.currentPlayerPos = Label(badge.Transform, "Value", "1", Centre, new Vector2(-18f, -16f), new Vector2(140f, 130f), 116f,
+        var badge = Rounded(root, "Place", PlaceAt, new Vector2(220f, 200f), Badge, 44f).Anchored(TopLeft).Transform;
+        Label(badge, "Caption", "POS", Top, new Vector2(0f, -34f), new Vector2(200f, 44f), 36f, Palette.Sky);
+        screen.currentPlayerPos = Label(badge, "Value", "1", Centre, new Vector2(-18f, -16f), new Vector2(140f, 130f), 116f,
             Palette.Accent, TextAlignment.Right);
-        Label(badge.Transform, "Of", "/8", Centre, new Vector2(96f, -36f), new Vector2(80f, 60f), 44f, Color.White, TextAlignment.Left);
+        Label(badge, "Of", "/8", Centre, new Vector2(96f, -36f), new Vector2(80f, 60f), 44f, Color.White, TextAlignment.Left);
     }
 
     // "LEVEL n" over a rounded bar that fills along the course, a star at its end.
@@ -63,57 +68,57 @@ public static class GameplayScreenBuilder
         Label(root, "Level Caption", "LEVEL", Top, new Vector2(-110f, -90f), new Vector2(240f, 70f), 56f, Color.White, TextAlignment.Right);
         screen.currentLvlTxt = Label(root, "Level", "1", Top, new Vector2(100f, -90f), new Vector2(140f, 70f), 56f, Palette.Accent,
             TextAlignment.Left);
-        var track = Panel(root, "Progress", Top, new Vector2(0f, -170f), ProgressSize, Track, ProgressSize.Y / 2f);
-        var fill = Panel(track.Transform, "Progress Fill", Centre, Vector2.Zero, ProgressSize - new Vector2(10f), Palette.Accent,
+        var track = Rounded(root, "Progress", new Vector2(0f, -170f), ProgressSize, Track, ProgressSize.Y / 2f).Anchored(Top);
+        var fill = Rounded(track.Transform, "Progress Fill", Vector2.Zero, ProgressSize - new Vector2(10f), Palette.Accent,
             (ProgressSize.Y - 10f) / 2f);
         fill.FillMethod = FillMethod.Horizontal;
         fill.FillAmount = 0f;
         screen.levelDistanceBar = fill;
-        Icon(track.Transform, IconKind.Star, new Vector2(ProgressSize.X / 2f, 0f), 76f);
+        IconImage(track.Transform, Icon.Star, new Vector2(ProgressSize.X / 2f, 0f), 76f);
     }
 
     // A ring that fills clockwise with the speed, the number and unit in its middle.
     private static void Dial(GameplayScreen screen, Transform root)
     {
-        var ring = Panel(root, "Speed Dial", TopRight, DialAt, new Vector2(DialSize), Track, 0f);
-        ring.Shape = ImageShape.Circle;
-        var gauge = Panel(ring.Transform, "Speed Bar", Centre, Vector2.Zero, new Vector2(DialSize - 16f), Gauge, 0f);
-        gauge.Shape = ImageShape.Circle;
+        var ring = Disc(root, "Speed Dial", DialAt, DialSize, Track).Anchored(TopRight);
+        var gauge = Disc(ring.Transform, "Speed Bar", Vector2.Zero, DialSize - 16f, Gauge);
         gauge.FillMethod = FillMethod.Radial;
         gauge.FillAmount = 0f;
         screen.currentSpeedBar = gauge;
-        var hole = Panel(ring.Transform, "Hole", Centre, Vector2.Zero, new Vector2(DialSize - 60f), Ink, 0f);
-        hole.Shape = ImageShape.Circle;
+        Disc(ring.Transform, "Hole", Vector2.Zero, DialSize - 60f, Ink);
         screen.currentSpeedTxt = Label(ring.Transform, "Speed", "0", Centre, new Vector2(0f, 14f), new Vector2(160f, 80f), 72f, Color.White);
         screen.currentSpeedUnit = Label(ring.Transform, "Unit", "", Centre, new Vector2(0f, -42f), new Vector2(160f, 40f), 34f, Gauge);
     }
 
-    // The control as a whole; what it shows, and what a tap on it does, is one of its two looks.
-    private static Button Control(Transform root, string name, Vector2 anchor, Vector2 at)
+    private static Image Disc(Transform parent, string name, Vector2 at, float size, Color colour)
     {
-        var control = Rect(root, name, anchor, at, new Vector2(ControlSize)).GameObject;
-        return control.AddComponent<Button>();
+        var disc = Rounded(parent, name, at, new Vector2(size), colour, 0f);
+        disc.Shape = ImageShape.Circle;
+        return disc;
     }
 
+    // The control as a whole; what it shows, and what a tap on it does, is one of its two looks.
+    private static Button Control(Transform root, string name, Vector2 anchor, Vector2 at) =>
+        Element(root, name, anchor, at, new Vector2(ControlSize)).AddComponent<Button>();
+
     // With stock: the power-up on its colour, the stock in a badge.
-    private static (GameObject Look, Text Amount) Normal(Transform control, IconKind icon, Color color, Action action)
+    private static (GameObject Look, Text Amount) Normal(Transform control, Icon icon, Color colour, Action action)
     {
-        var look = Button(control, "Normal", Centre, Vector2.Zero, new Vector2(ControlSize), color, action, ImageShape.Circle);
-        Icon(look.Transform, icon, new Vector2(0f, 6f), ControlSize * 0.66f);
-        var badge = Panel(look.Transform, "Stock", TopRight, new Vector2(-24f, -24f), new Vector2(76f), Red, 0f);
-        badge.Shape = ImageShape.Circle;
-        var amount = Label(badge.Transform, "Amount", "0", Centre, new Vector2(0f, 2f), new Vector2(76f), 46f, Color.White);
-        return (look.GameObject, amount);
+        var look = ChunkyButton(control, "Normal", "", Vector2.Zero, new Vector2(ControlSize), colour, action, icon);
+        var badge = Disc(FaceOf(look), "Stock", new Vector2(ControlSize / 2f - 24f, ControlSize / 2f - 24f), 76f, Stock);
+        var amount = Caption(badge.Transform, "Amount", "0", new Vector2(0f, 2f), new Vector2(76f), 46f, Color.White);
+        return (look, amount);
     }
 
     // Out of stock: the power-up dimmed, the advert badge and what watching it adds.
-    private static GameObject Advert(Transform control, IconKind icon, int amount, Action action)
+    private static GameObject Advert(Transform control, Icon icon, int amount, Action action)
     {
-        var look = Button(control, "Advert", Centre, Vector2.Zero, new Vector2(ControlSize), AdvertFace, action, ImageShape.Circle);
-        Icon(look.Transform, icon, new Vector2(0f, 18f), ControlSize * 0.56f).Color = new Color(1f, 1f, 1f, 0.55f);
-        Icon(look.Transform, IconKind.Advert, new Vector2(-28f, -52f), 78f);
-        Label(look.Transform, "Amount", "+" + amount, Centre, new Vector2(38f, -52f), new Vector2(90f, 60f), 46f, Palette.Accent);
-        look.GameObject.SetActive(false);
-        return look.GameObject;
+        var look = ChunkyButton(control, "Advert", "", Vector2.Zero, new Vector2(ControlSize), AdvertFace, action);
+        var face = FaceOf(look);
+        IconImage(face, icon, new Vector2(0f, 18f), ControlSize * 0.56f).Color = new Color(1f, 1f, 1f, 0.55f);
+        IconImage(face, Icon.Advert, new Vector2(-28f, -52f), 78f);
+        Label(face, "Amount", "+" + amount, Centre, new Vector2(38f, -52f), new Vector2(90f, 60f), 46f, Palette.Accent);
+        look.SetActive(false);
+        return look;
     }
 }

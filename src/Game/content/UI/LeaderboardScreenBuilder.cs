@@ -2,9 +2,9 @@ using System.Numerics;
 using Engine.Objects;
 using Engine.Rendering;
 using Engine.UI;
+using Engine.Services.Ads;
 using ThrottleRush.Content.Icons;
 using static ThrottleRush.Content.UI.Widgets;
-using IconKind = ThrottleRush.Content.Icons.Icon;
 
 namespace ThrottleRush.Content.UI;
 
@@ -15,12 +15,12 @@ namespace ThrottleRush.Content.UI;
 public static class LeaderboardScreenBuilder
 {
     private const int Rows = 8;
-    private const float RowHeight = 124f;
+    private const float RowHeight = 116f;
     private const float RowGap = 16f;
-    private static readonly Vector2 TableAt = new(50f, -600f);
+    private static readonly Vector2 TableAt = new(50f, -560f);
     private const float TableWidth = 800f;
-    private static readonly Vector2 PodiumAt = new(0f, -330f);
-    private static readonly Color Backdrop = new(0.04f, 0.06f, 0.18f, 0.9f);
+    private static readonly Vector2 PodiumAt = new(0f, -300f);
+    private static readonly Color Wash = new(0.04f, 0.06f, 0.18f, 0.9f);
     private static readonly Color Rival = Color.FromHex("#2A4180");
     private static readonly Color[] PlaceColours = [IconPalette.Gold, IconPalette.Silver, IconPalette.Bronze];
     private static readonly Color[] ConfettiColours =
@@ -28,31 +28,31 @@ public static class LeaderboardScreenBuilder
 
     public static LeaderboardsScreen Build(LeaderboardsScreen board)
     {
-        var root = Group(board.Transform, "Leaderboard Root").Transform;
-        root.GameObject.AddComponent<Image>().Color = Backdrop;
-        root.GetComponent<Image>()!.RaycastTarget = false;
-        Label(root, "Title", "RACE RESULTS", Top, new Vector2(0f, -110f), new Vector2(1000f, 120f), 96f, Palette.Accent).OutlineWidth = 8f;
+        var root = Filling(board.Transform, "Leaderboard Root").Transform;
+        Backdrop(root, Wash);
+        Label(root, "Title", "RACE RESULTS", Top, new Vector2(0f, -95f), new Vector2(1000f, 120f), 96f, Palette.Accent).OutlineWidth = 8f;
 
-        board.firstCup = Cup(root, IconKind.GoldCup);
-        board.secondCup = Cup(root, IconKind.SilverCup);
-        board.thirdCup = Cup(root, IconKind.BronzeCup);
-        var place = Label(root, "Place", "", Top, PodiumAt, new Vector2(500f, 240f), 210f, Color.White);
+        board.firstCup = Cup(root, Icon.GoldCup);
+        board.secondCup = Cup(root, Icon.SilverCup);
+        board.thirdCup = Cup(root, Icon.BronzeCup);
+        var place = Label(root, "Place", "", Top, PodiumAt, new Vector2(500f, 220f), 190f, Color.White);
         place.OutlineWidth = 12f;
         place.GameObject.SetActive(false);
         board.positionTxt = place.GameObject;
-        board.cashTxt = Counter(root, "Cash", IconKind.Coin, Top, new Vector2(0f, -515f), 340f);
+        board.cashTxt = CounterChip(root, "Cash", Icon.Coin, new Vector2(0f, UIWorld.ReferenceResolution.Y / 2f - 470f));
         board.cashTxt.Transform.Parent!.GetComponent<Image>()!.Color = Rival;
 
         Table(board, root);
-        var templates = Group(root, "Row Templates");
+        var templates = Filling(root, "Row Templates");
         board.selectedEffectTemplate = Template(templates.Transform, "Player Row", Palette.Accent);
         board.defaultEffectTemplate = Template(templates.Transform, "Rival Row", Rival);
         templates.SetActive(false);
 
-        var next = CaptionButton(root, "Continue", "CONTINUE", Bottom, new Vector2(0f, 170f), new Vector2(640f, 170f), Green, 88f,
-            board.LoadMainMenu);
+        // Clear of the advert banner along the bottom.
+        var next = ChunkyButton(root, "Continue", "CONTINUE", new Vector2(0f, Adverts.BannerHeight + 130f), new Vector2(600f, 150f), Go, board.LoadMainMenu)
+            .Anchored(Bottom);
         board.tapToContinueBtn = next.GetComponent<Button>();
-        next.GameObject.SetActive(false);
+        next.SetActive(false);
         // Last, so it falls over everything.
         board.confettiVFX = Confetti(root);
 
@@ -62,11 +62,9 @@ public static class LeaderboardScreenBuilder
         return board;
     }
 
-    private static GameObject Cup(Transform root, IconKind cup)
+    private static GameObject Cup(Transform root, Icon cup)
     {
-        var image = Icon(root, cup, Vector2.Zero, 260f);
-        image.RectTransform.AnchorMin = image.RectTransform.AnchorMax = Top;
-        image.RectTransform.AnchoredPosition = PodiumAt;
+        var image = IconImage(root, cup, PodiumAt, 230f).Anchored(Top);
         image.GameObject.SetActive(false);
         return image.GameObject;
     }
@@ -75,13 +73,13 @@ public static class LeaderboardScreenBuilder
     private static void Table(LeaderboardsScreen board, Transform root)
     {
         var height = Rows * RowHeight;
-        var container = Rect(root, "Table", Top, TableAt + new Vector2(0f, -height / 2f), new Vector2(TableWidth, height));
+        var container = RectTransform.Of(Element(root, "Table", Top, TableAt + new Vector2(0f, -height / 2f), new Vector2(TableWidth, height)));
         container.GameObject.AddComponent<VerticalLayoutGroup>();
         board.leaderboardContainer = container;
         for (var i = 0; i < Rows; i++)
         {
-            var row = Rect(container.Transform, "Row " + (i + 1), Top, Vector2.Zero, new Vector2(TableWidth, RowHeight));
-            var plate = Panel(row.Transform, "Plate", Centre, Vector2.Zero, new Vector2(TableWidth, RowHeight - RowGap), Rival, 36f);
+            var row = RectTransform.Of(Element(container.Transform, "Row " + (i + 1), Top, Vector2.Zero, new Vector2(TableWidth, RowHeight)));
+            var plate = Rounded(row.Transform, "Plate", Vector2.Zero, new Vector2(TableWidth, RowHeight - RowGap), Rival, 36f);
             plate.ShadowOffset = new Vector2(0f, -8f);
             plate.ShadowColor = new Color(0f, 0f, 0f, 0.35f);
             board.rowObjects.Add(row);
@@ -89,8 +87,8 @@ public static class LeaderboardScreenBuilder
                 new Vector2(TableWidth - 80f, RowHeight), 58f, Color.White, TextAlignment.Left));
 
             var y = TableAt.Y - (i + 0.5f) * RowHeight;
-            var disc = Panel(root, "Place " + (i + 1), Top, new Vector2(TableAt.X - TableWidth / 2f - 70f, y), new Vector2(96f),
-                i < PlaceColours.Length ? PlaceColours[i] : Slate, 0f);
+            var disc = Rounded(root, "Place " + (i + 1), new Vector2(TableAt.X - TableWidth / 2f - 70f, y), new Vector2(96f),
+                i < PlaceColours.Length ? PlaceColours[i] : Off, 0f).Anchored(Top);
             disc.Shape = ImageShape.Circle;
             disc.ShadowOffset = new Vector2(0f, -6f);
             disc.ShadowColor = new Color(0f, 0f, 0f, 0.35f);
@@ -101,7 +99,7 @@ public static class LeaderboardScreenBuilder
 
     private static Image Template(Transform parent, string name, Color color)
     {
-        var image = Rect(parent, name, Centre, Vector2.Zero, Vector2.Zero).GameObject.AddComponent<Image>();
+        var image = Element(parent, name, Vector2.Zero, Vector2.Zero).AddComponent<Image>();
         image.Color = color;
         return image;
     }
@@ -109,11 +107,11 @@ public static class LeaderboardScreenBuilder
     // Squares of four colours thrown up and out from the cup each time it is shown; most fall off the screen.
     private static GameObject Confetti(Transform root)
     {
-        var confetti = Rect(root, "Confetti", Top, PodiumAt, new Vector2(40f)).GameObject;
+        var confetti = Element(root, "Confetti", Top, PodiumAt, new Vector2(40f));
         for (var i = 0; i < ConfettiColours.Length; i++)
         {
             var colour = ConfettiColours[i];
-            var particles = Rect(confetti.Transform, "Confetti " + (i + 1), Centre, Vector2.Zero, new Vector2(40f)).GameObject.AddComponent<UIParticles>();
+            var particles = Element(confetti.Transform, "Confetti " + (i + 1), Vector2.Zero, new Vector2(40f)).AddComponent<UIParticles>();
             particles.Spread = 110f;
             particles.SpeedRange = new Vector2(600f, 1200f);
             particles.Gravity = 800f;

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Engine.Objects;
 using Engine.Rendering;
+using ThrottleRush.Content.Icons;
 using static ThrottleRush.Content.UI.Widgets;
-using IconKind = ThrottleRush.Content.Icons.Icon;
 
 namespace ThrottleRush.Content.UI;
 
@@ -19,25 +19,23 @@ public static class LevelEndScreensBuilder
     {
         var root = Banner(complete, "LEVEL COMPLETE!", Palette.Accent, Ink, Color.White);
         for (var i = -1; i <= 1; i++)
-            Icon(root, IconKind.Star, new Vector2(i * 190f, 250f + (i == 0 ? 40f : 0f)), i == 0 ? 200f : 150f);
+            IconImage(root, Icon.Star, new Vector2(i * 190f, 250f + (i == 0 ? 40f : 0f)), i == 0 ? 200f : 150f);
         return complete;
     }
 
     public static FailScreen Build(FailScreen fail)
     {
         var root = Banner(fail, "LEVEL FAILED", Failed, Color.White, Ink);
-        Icon(root, IconKind.Close, new Vector2(0f, 260f), 190f);
+        IconImage(root, Icon.Close, new Vector2(0f, 260f), 190f);
         return fail;
     }
 
     // A ribbon across the middle of the screen, its words on it; it pops in as the state comes.
     private static Transform Banner(UIBase screen, string words, Color ribbon, Color ink, Color outline)
     {
-        var root = Group(screen.Transform, "Banner Root").Transform;
-        var band = Panel(root, "Ribbon", Centre, new Vector2(0f, 60f), RibbonSize, ribbon, 36f);
-        band.ShadowOffset = new Vector2(0f, -16f);
-        band.ShadowColor = new Color(0f, 0f, 0f, 0.4f);
-        Label(band.Transform, "Words", words, Centre, new Vector2(0f, 4f), RibbonSize, 104f, ink).OutlineColor = outline;
+        var root = Filling(screen.Transform, "Banner Root").Transform;
+        var band = CardPanel(root, "Ribbon", new Vector2(0f, 60f), RibbonSize, ribbon);
+        Label(band, "Words", words, Centre, new Vector2(0f, 4f), RibbonSize, 104f, ink).OutlineColor = outline;
         root.GameObject.SetActive(false);
         screen.rootObject = root.GameObject;
         PanelClips.Animate(screen, PanelClips.PopIn());

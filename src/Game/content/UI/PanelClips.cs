@@ -37,11 +37,12 @@ public static class PanelClips
     public static AnimationClip SlideInFromRight(bool deactivatesWhenHidden = false) =>
         Slide("SlideInFromRight", new Vector2(UIWorld.ReferenceResolution.X, 0f), deactivatesWhenHidden);
 
-    /// <summary>Grows past its size with a small turn, then settles, fading in as it starts.</summary>
-    public static AnimationClip PopIn(bool deactivatesWhenHidden = false) => Panel(new AnimationClip("PopIn")
-        .Scale("", Interpolation.Smooth, (0f, new Vector3(PopFrom, PopFrom, 1f)),
+    /// <summary>Grows past its size with a small turn, then settles, fading in as it starts. The part at
+    /// <paramref name="popPath"/> below the panel pops (the whole panel by default); the whole panel fades.</summary>
+    public static AnimationClip PopIn(bool deactivatesWhenHidden = false, string popPath = "") => Panel(new AnimationClip("PopIn")
+        .Scale(popPath, Interpolation.Smooth, (0f, new Vector3(PopFrom, PopFrom, 1f)),
             (PopSeconds * 0.65f, new Vector3(PopOvershoot, PopOvershoot, 1f)), (PopSeconds, Vector3.One))
-        .Rotation("", Interpolation.Smooth, (0f, Euler.FromDegrees(0f, 0f, PopTiltDegrees)), (PopSeconds * 0.65f, Quaternion.Identity))
+        .Rotation(popPath, Interpolation.Smooth, (0f, Euler.FromDegrees(0f, 0f, PopTiltDegrees)), (PopSeconds * 0.65f, Quaternion.Identity))
         .Alpha("", Interpolation.Linear, (0f, 0f), (PopSeconds * 0.5f, 1f)), deactivatesWhenHidden);
 
     /// <summary>A controller whose one state plays the clip at the speed of the "Speed" float.</summary>

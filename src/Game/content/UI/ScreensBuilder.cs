@@ -7,7 +7,8 @@ namespace ThrottleRush.Content.UI;
 
 /// <summary>
 /// The "Gameplay" scene's screens: one canvas per state screen, each screen bound to its state, the
-/// reward overlay above them, the message toast on top, and the switcher that holds them all.
+/// reward overlay above them, the purchase confirmation above that, the message toast on top, the shop's
+/// grants, and the switcher that holds them all.
 /// </summary>
 public static class ScreensBuilder
 {
@@ -22,6 +23,9 @@ public static class ScreensBuilder
     {
         var manager = new GameObject("UI Manager").AddComponent<UIManager>();
         var parent = manager.Transform;
+        var confirm = ConfirmDialogBuilder.Build(parent);
+        var rewards = new GameObject("Inapp Rewards").AddComponent<InappRewards>();
+        rewards.Transform.SetParent(parent, worldPositionStays: false);
         manager.completeScreen = LevelEndScreensBuilder.Build(Screen<CompleteScreen>(parent, GameState.Complete));
         manager.failScreen = LevelEndScreensBuilder.Build(Screen<FailScreen>(parent, GameState.Fail));
         manager.pauseScreen = PauseScreenBuilder.Build(Screen<PauseScreen>(parent, GameState.Pause));
@@ -29,12 +33,12 @@ public static class ScreensBuilder
         manager.leaderboardsScreen = LeaderboardScreenBuilder.Build(Screen<LeaderboardsScreen>(parent, GameState.Leaderboard));
         manager.gameplayScreen = GameplayScreenBuilder.Build(Screen<GameplayScreen>(parent, GameState.GamePlay));
         manager.garageScreen = Screen<GarageScreen>(parent, GameState.Garage);
-        manager.settingsScreen = Screen<SettingsScreen>(parent, GameState.Settings);
+        manager.settingsScreen = SettingsScreenBuilder.Build(Screen<SettingsScreen>(parent, GameState.Settings));
         manager.dailyRewardScreen = Screen<DailyRewardScreen>(parent, GameState.DailyReward);
         manager.mysteryBoxScreen = Screen<MysteryBoxScreen>(parent, GameState.MysteryBox);
-        manager.starterBundle = Screen<StarterBundleScreen>(parent, GameState.StarterBundle);
-        manager.shopScreen = Screen<ShopScreen>(parent, GameState.Shop);
-        manager.removeAdsScreen = Screen<RemoveAdsScreen>(parent, GameState.RemoveAds);
+        manager.starterBundle = StarterBundleScreenBuilder.Build(Screen<StarterBundleScreen>(parent, GameState.StarterBundle), confirm, rewards);
+        manager.shopScreen = ShopScreenBuilder.Build(Screen<ShopScreen>(parent, GameState.Shop), confirm, rewards);
+        manager.removeAdsScreen = RemoveAdsScreenBuilder.Build(Screen<RemoveAdsScreen>(parent, GameState.RemoveAds), confirm, rewards);
         manager.rewardScreen = RewardOverlay(parent);
         manager.notEnoughResources = Toast(parent);
         return manager;

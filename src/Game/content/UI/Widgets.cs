@@ -7,9 +7,9 @@ using ThrottleRush.Content.Icons;
 namespace ThrottleRush.Content.UI;
 
 /// <summary>
-/// The pieces the screens are built from, in one look: rects placed from an anchor, plates, icons,
-/// outlined labels, chunky rounded buttons standing on a darker lip that darken when pressed, and
-/// counters (a pill with an icon). Places and sizes are in reference pixels, Y up.
+/// The pieces the screens are made of: backdrops, cards on soft shadows, chunky buttons standing on a darker
+/// edge, two-look switches, icons, captions and counter chips. Places are reference pixels from the centre of
+/// the parent, Y up, or from another anchor point of it where one is given.
 /// </summary>
 public static class Widgets
 {
@@ -21,31 +21,35 @@ public static class Widgets
     public static readonly Vector2 BottomLeft = new(0f, 0f);
     public static readonly Vector2 BottomRight = new(1f, 0f);
     public static readonly Vector2 Left = new(0f, 0.5f);
-    public static readonly Vector2 Right = new(1f, 0.5f);
 
     public static readonly Color Ink = Color.FromHex("#0E1A3A");
-    public static readonly Color Plate = new(0.05f, 0.08f, 0.2f, 0.8f);
-    public static readonly Color Green = Color.FromHex("#34C759");
-    public static readonly Color Blue = Color.FromHex("#1E90FF");
-    public static readonly Color Orange = Color.FromHex("#FF8A1E");
-    public static readonly Color Purple = Color.FromHex("#9B4DFF");
-    public static readonly Color Pink = Color.FromHex("#FF3D8B");
-    public static readonly Color Red = Color.FromHex("#F2384A");
-    public static readonly Color Teal = Color.FromHex("#14B8A6");
-    public static readonly Color Slate = Color.FromHex("#5C6B8A");
+    public static readonly Color Card = Color.FromHex("#24387A");
+    public static readonly Color CardRim = Color.FromHex("#3B56A8");
+    public static readonly Color Go = Color.FromHex("#34C759");
+    public static readonly Color Info = Color.FromHex("#1E90FF");
+    public static readonly Color Warm = Color.FromHex("#FF8A1A");
+    public static readonly Color Off = Color.FromHex("#6B7793");
+    public static readonly Color Dim = new(0.03f, 0.05f, 0.14f, 0.8f);
 
-    private const float Lip = 14f;
-    private const float LipShade = 0.62f;
-    private static readonly Color Pressed = new(0.8f, 0.8f, 0.8f);
-    private static readonly Color Shine = new(1f, 1f, 1f, 0.18f);
-    private static readonly Color TextShadow = new(0f, 0f, 0f, 0.35f);
+    /// <summary>About how wide a capital of the bold font is, for its size; lays out a caption beside an icon.</summary>
+    public const float CapsWidthPerSize = 0.62f;
+
+    private static readonly Color Shadow = new(0.01f, 0.02f, 0.08f, 0.5f);
+    private static readonly Color Shine = new(1f, 1f, 1f, 0.16f);
+    private const float EdgeDepth = 12f;
+    private const float ShadowDrop = 22f;
+    private const float CornerPerHeight = 0.32f;
+    private const float CaptionPerHeight = 0.46f;
+    private const float CardCorner = 48f;
+    private const float CardRimWidth = 6f;
+    private static readonly Color PressedTint = new(0.8f, 0.8f, 0.8f);
     private const float OutlinePerSize = 0.07f;
-    private const float ShadowPerSize = 0.06f;
-    private const float IconShadow = 6f;
-    private static readonly Color IconShadowColor = new(0f, 0f, 0f, 0.3f);
 
-    /// <summary>A new element: its pivot at its centre, that centre this far from the anchor point of its parent.</summary>
-    public static RectTransform Rect(Transform parent, string name, Vector2 anchor, Vector2 at, Vector2 size)
+    /// <summary>An empty element of that size at that place.</summary>
+    public static GameObject Element(Transform parent, string name, Vector2 at, Vector2 size) => Element(parent, name, Centre, at, size);
+
+    /// <summary>An empty element of that size, its centre that far from the anchor point of the parent.</summary>
+    public static GameObject Element(Transform parent, string name, Vector2 anchor, Vector2 at, Vector2 size)
     {
         var go = new GameObject(name);
         go.Transform.SetParent(parent, worldPositionStays: false);
@@ -53,114 +57,169 @@ public static class Widgets
         rect.AnchorMin = rect.AnchorMax = anchor;
         rect.AnchoredPosition = at;
         rect.SizeDelta = size;
-        return rect;
+        return go;
     }
 
-    /// <summary>An element over the whole of its parent, showing nothing itself.</summary>
-    public static GameObject Group(Transform parent, string name)
+    /// <summary>Measures a built piece's place from another anchor point of its parent.</summary>
+    public static GameObject Anchored(this GameObject piece, Vector2 anchor)
     {
-        var rect = Rect(parent, name, Centre, Vector2.Zero, Vector2.Zero);
-        rect.Fill();
-        return rect.GameObject;
+        var rect = RectTransform.Of(piece);
+        rect.AnchorMin = rect.AnchorMax = anchor;
+        return piece;
     }
 
-    /// <summary>A rounded shape that only shows: the finger goes through it.</summary>
-    public static Image Panel(Transform parent, string name, Vector2 anchor, Vector2 at, Vector2 size, Color color, float radius)
+    /// <summary>Measures a built piece's place from another anchor point of its parent.</summary>
+    public static T Anchored<T>(this T piece, Vector2 anchor) where T : Component
     {
-        var image = Rect(parent, name, anchor, at, size).GameObject.AddComponent<Image>();
-        image.Color = color;
+        piece.GameObject.Anchored(anchor);
+        return piece;
+    }
+
+    /// <summary>An element over the whole parent.</summary>
+    public static GameObject Filling(Transform parent, string name)
+    {
+        var go = new GameObject(name);
+        go.Transform.SetParent(parent, worldPositionStays: false);
+        RectTransform.Of(go).Fill();
+        return go;
+    }
+
+    /// <summary>A rounded shape that only shows; the pointer goes through it.</summary>
+    public static Image Rounded(Transform parent, string name, Vector2 at, Vector2 size, Color colour, float radius)
+    {
+        var image = Element(parent, name, at, size).AddComponent<Image>();
         image.Shape = ImageShape.RoundedRectangle;
         image.CornerRadius = radius;
+        image.Color = colour;
         image.RaycastTarget = false;
         return image;
     }
 
-    /// <summary>An icon with a soft drop, square, centred this far from its parent's centre.</summary>
-    public static Image Icon(Transform parent, Icon icon, Vector2 at, float size)
+    /// <summary>A full-screen wash that holds the finger, so nothing beneath takes a press.</summary>
+    public static Image Backdrop(Transform parent, Color colour)
     {
-        var image = Rect(parent, icon + " Icon", Centre, at, new Vector2(size)).GameObject.AddComponent<Image>();
-        image.Texture = IconSet.Get(icon);
+        var image = Filling(parent, "Backdrop").AddComponent<Image>();
+        image.Color = colour;
+        return image;
+    }
+
+    /// <summary>A raised card with a lighter rim on a soft shadow; its content goes on the returned transform.</summary>
+    public static Transform CardPanel(Transform parent, string name, Vector2 at, Vector2 size, Color colour)
+    {
+        Rounded(parent, name + " Shadow", at + new Vector2(0f, -ShadowDrop), size + new Vector2(12f), Shadow, CardCorner + 6f);
+        Rounded(parent, name + " Rim", at, size, CardRim, CardCorner);
+        return Rounded(parent, name, at, size - new Vector2(2f * CardRimWidth), colour, CardCorner - CardRimWidth).Transform;
+    }
+
+    public static Image IconImage(Transform parent, Icon icon, Vector2 at, float size)
+    {
+        var image = Element(parent, icon + " Icon", at, new Vector2(size)).AddComponent<Image>();
+        image.Texture = IconSet.Get(icon, IconSet.DefaultSize * 2);
         image.PreserveAspect = true;
         image.RaycastTarget = false;
-        image.ShadowOffset = new Vector2(0f, -IconShadow * size / IconSet.DefaultSize);
-        image.ShadowColor = IconShadowColor;
         return image;
     }
 
-    /// <summary>Bold words with a dark outline and a drop, on one line of their rect.</summary>
+    /// <summary>A caption with a dark outline round its letters, its box that far from the anchor point of the parent.</summary>
     public static Text Label(Transform parent, string name, string value, Vector2 anchor, Vector2 at, Vector2 size, float fontSize,
-        Color color, TextAlignment alignment = TextAlignment.Center)
+        Color colour, TextAlignment alignment = TextAlignment.Center)
     {
-        var text = Rect(parent, name, anchor, at, size).GameObject.AddComponent<Text>();
-        text.Value = value;
-        text.FontSize = fontSize;
-        text.Color = color;
-        text.Alignment = alignment;
-        text.Wrap = false;
+        var text = Caption(parent, name, value, at, size, fontSize, colour, alignment).Anchored(anchor);
         text.OutlineWidth = fontSize * OutlinePerSize;
         text.OutlineColor = Ink;
-        text.ShadowOffset = new Vector2(0f, -fontSize * ShadowPerSize);
-        text.ShadowColor = TextShadow;
-        text.RaycastTarget = false;
+        return text;
+    }
+
+    /// <summary>A line of text in its own box, in the screens' shadowed bold style.</summary>
+    public static Text Caption(Transform parent, string name, string value, Vector2 at, Vector2 size, float fontSize, Color colour,
+        TextAlignment alignment = TextAlignment.Center)
+    {
+        var text = UiText.Add(parent, name, value, new Vector2(0.5f), fontSize, colour);
+        text.RectTransform.AnchoredPosition = at;
+        text.RectTransform.SizeDelta = size;
+        text.Alignment = alignment;
         return text;
     }
 
     /// <summary>
-    /// A chunky button: a rounded face on a lip of its own colour, darker, with a shine over its upper half.
-    /// A click gives the game's button feedback and runs the action. Its content goes on the face.
+    /// A chunky button: a rounded face standing on a darker edge of its own colour over a soft shadow, a shine along
+    /// its top, an optional icon left of its caption. The face darkens while pressed and the whole button punches on
+    /// a click, which runs the action. Returns the button's whole object, which carries the button; more content
+    /// goes on <see cref="FaceOf"/>.
     /// </summary>
-    public static ButtonTap Button(Transform parent, string name, Vector2 anchor, Vector2 at, Vector2 size, Color color, Action action,
-        ImageShape shape = ImageShape.RoundedRectangle)
+    public static GameObject ChunkyButton(Transform parent, string name, string caption, Vector2 at, Vector2 size, Color colour,
+        Action action, Icon? icon = null)
     {
-        var face = Rect(parent, name, anchor, at, size).GameObject.AddComponent<Image>();
-        face.Color = color;
-        face.Shape = shape;
-        face.CornerRadius = MathF.Min(size.X, size.Y) * 0.3f;
-        face.ShadowOffset = new Vector2(0f, -Lip);
-        face.ShadowColor = new Color(color.R * LipShade, color.G * LipShade, color.B * LipShade, color.A);
-        var shine = Panel(face.Transform, "Shine", Top, new Vector2(0f, -size.Y * 0.26f), new Vector2(size.X - 28f, size.Y * 0.4f), Shine,
-            face.CornerRadius * 0.7f);
-        shine.Shape = shape;
-        face.GameObject.AddComponent<Button>().PressedColor = Pressed;
-        var tap = face.GameObject.AddComponent<ButtonTap>();
-        tap.ButtonAction.AddListener(action);
-        return tap;
-    }
+        var root = Element(parent, name, at, size);
+        var radius = size.Y * CornerPerHeight;
+        Rounded(root.Transform, "Shadow", new Vector2(0f, -ShadowDrop), size + new Vector2(8f), Shadow, radius + 4f);
+        Rounded(root.Transform, "Edge", new Vector2(0f, -EdgeDepth), size, colour * 0.62f, radius);
+        var face = Rounded(root.Transform, "Face", Vector2.Zero, size, colour, radius);
+        face.RaycastTarget = true;
+        Rounded(face.Transform, "Shine", new Vector2(0f, size.Y / 4f - 2f), new Vector2(size.X - 2f * radius * 0.6f, size.Y / 2f - 14f),
+            Shine, radius * 0.6f);
 
-    /// <summary>A chunky button with a caption, and an icon before it if given.</summary>
-    public static ButtonTap CaptionButton(Transform parent, string name, string caption, Vector2 anchor, Vector2 at, Vector2 size,
-        Color color, float fontSize, Action action, Icon? icon = null)
-    {
-        var tap = Button(parent, name, anchor, at, size, color, action);
-        var iconSize = size.Y * 0.62f;
-        var shift = icon is null ? 0f : iconSize * 0.55f;
+        var fontSize = size.Y * CaptionPerHeight;
+        var textAt = Vector2.Zero;
         if (icon is { } shown)
-            Icon(tap.Transform, shown, new Vector2(-CaptionWidth(caption, fontSize) / 2f - iconSize * 0.05f, 4f), iconSize);
-        Label(tap.Transform, "Caption", caption, Centre, new Vector2(shift, 2f), size, fontSize, Color.White);
-        return tap;
+        {
+            var iconSize = size.Y * 0.72f;
+            var captionWidth = caption.Length * fontSize * CapsWidthPerSize;
+            var left = -(iconSize + captionWidth) / 2f;
+            IconImage(face.Transform, shown, new Vector2(left + iconSize / 2f, 0f), iconSize);
+            textAt = new Vector2(left + iconSize + captionWidth / 2f + 10f, 0f);
+        }
+        var text = Caption(face.Transform, "Caption", caption, textAt, size, fontSize, Color.White);
+        text.OutlineWidth = fontSize * 0.07f;
+        text.OutlineColor = IconPainter.Outline(colour);
+
+        Tappable(root, face, action);
+        return root;
     }
 
-    /// <summary>A round or rounded-square button with an icon, its caption under it.</summary>
-    public static ButtonTap IconButton(Transform parent, string name, Icon icon, string caption, Vector2 anchor, Vector2 at, float size,
-        Color color, Action action, ImageShape shape = ImageShape.RoundedRectangle)
+    /// <summary>The face of a chunky button, where what it shows goes.</summary>
+    public static Transform FaceOf(GameObject button) => button.GetComponent<Button>()!.TargetGraphic!.Transform;
+
+    /// <summary>
+    /// A switch: two chunky buttons in one place, the first shown while the setting is on (or the first choice is
+    /// made), the second while it is off; tapping the one shown passes the other setting.
+    /// </summary>
+    public static (GameObject First, GameObject Second) Switch(Transform parent, string name, Vector2 at, Vector2 size, string first,
+        string second, Action tapFirst, Action tapSecond, bool bothLit = false)
     {
-        var tap = Button(parent, name, anchor, at, new Vector2(size), color, action, shape);
-        Icon(tap.Transform, icon, new Vector2(0f, 4f), size * 0.7f);
-        if (caption.Length > 0)
-            Label(tap.Transform, "Caption", caption, Bottom, new Vector2(0f, -Lip - 24f), new Vector2(size * 2f, 48f), 32f, Color.White);
-        return tap;
+        var one = ChunkyButton(parent, name + " " + first, first, at, size, Go, tapFirst);
+        var other = ChunkyButton(parent, name + " " + second, second, at, size, bothLit ? Warm : Off, tapSecond);
+        other.SetActive(false);
+        return (one, other);
     }
 
-    /// <summary>A counter: a dark pill with an icon at its left and the value beside it.</summary>
-    public static Text Counter(Transform parent, string name, Icon icon, Vector2 anchor, Vector2 at, float width)
+    /// <summary>A round button showing one icon, on a shadow: close and back controls.</summary>
+    public static GameObject IconButton(Transform parent, string name, Icon icon, Vector2 at, float size, Action action)
     {
-        const float Height = 96f;
-        var pill = Panel(parent, name, anchor, at, new Vector2(width, Height), Plate, Height / 2f);
-        Icon(pill.Transform, icon, new Vector2(-width / 2f + Height / 2f, 2f), Height * 1.05f);
-        return Label(pill.Transform, "Value", "", Left, new Vector2(Height + (width - Height) / 2f - 8f, 0f),
-            new Vector2(width - Height - 24f, Height), 54f, Color.White, TextAlignment.Left);
+        var root = Element(parent, name, at, new Vector2(size));
+        var shadow = Rounded(root.Transform, "Shadow", new Vector2(0f, -ShadowDrop * 0.6f), new Vector2(size * 0.92f), Shadow, 0f);
+        shadow.Shape = ImageShape.Circle;
+        var face = IconImage(root.Transform, icon, Vector2.Zero, size);
+        face.RaycastTarget = true;
+        Tappable(root, face, action);
+        return root;
     }
 
-    // About how wide the bold font sets a caption, to put an icon just before it.
-    private static float CaptionWidth(string caption, float fontSize) => caption.Length * fontSize * 0.68f;
+    /// <summary>A dark pill with an icon and a count, for the player's cash, nitro and shields.</summary>
+    public static Text CounterChip(Transform parent, string name, Icon icon, Vector2 at)
+    {
+        var size = new Vector2(300f, 96f);
+        var chip = Rounded(parent, name, at, size, Ink.WithAlpha(0.85f), size.Y / 2f).Transform;
+        IconImage(chip, icon, new Vector2(-size.X / 2f + 44f, 0f), 104f);
+        return Caption(chip, "Count", "", new Vector2(34f, 0f), new Vector2(size.X - 110f, size.Y), 54f, Color.White, TextAlignment.Right);
+    }
+
+    // The button on the whole, so its object is all of it and the punch takes its shadow along; the face shows its state.
+    private static void Tappable(GameObject root, Graphic face, Action action)
+    {
+        var button = root.AddComponent<Button>();
+        button.TargetGraphic = face;
+        button.PressedColor = PressedTint;
+        root.AddComponent<ButtonTap>().ButtonAction.AddListener(action);
+    }
 }

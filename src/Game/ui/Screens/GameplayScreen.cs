@@ -137,19 +137,19 @@ public sealed class GameplayScreen : UIBase
     }
 
     /// <summary>A rewarded advert that adds this much nitro as soon as it reports its reward.</summary>
-    public void AddNosViaAD(int nosAmount) => AdvertAnswer.OnReward(() =>
+    public void AddNosViaAD(int nosAmount) => RewardedGrant.Ask(RewardedGrant.OnReward(() =>
     {
         Data.nos += nosAmount;
         Events.Generic.OnUpdateStats?.Invoke();
-    }).Ask(AdType.Rewarded);
+    }));
 
     /// <summary>A rewarded advert that adds this many shields, and switches one on, when it closes after its reward.</summary>
-    public void AddShieldViaAD(int cashAmount) => AdvertAnswer.OnClosedAfterReward(() =>
+    public void AddShieldViaAD(int cashAmount) => RewardedGrant.Ask(RewardedGrant.OnClosedAfterReward(() =>
     {
         Data.shields += cashAmount;
         Events.Generic.OnUpdateStats?.Invoke();
         ActivateShield();
-    }).Ask(AdType.Rewarded);
+    }));
 
     private string WholeNumber(int value)
     {

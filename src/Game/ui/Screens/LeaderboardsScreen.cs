@@ -110,7 +110,7 @@ public sealed class LeaderboardsScreen : UIBase
         if (tapToContinueCheck)
             return;
         tapToContinueCheck = true;
-        AdvertAnswer.AfterInterstitial(ContinueAfterAdvert).Ask(AdType.Interstitial);
+        MediationAdsManager.Instance.ShowAd(AdType.Interstitial, AdContinuation.OnFirstEnd(ContinueAfterAdvert), true, true);
     }
 
     private void ContinueAfterAdvert()

@@ -1,4 +1,4 @@
 namespace ThrottleRush;
 
-/// <summary>The starter-bundle offer, shown in StarterBundle.</summary>
-public sealed class StarterBundleScreen : UIBase;
+/// <summary>The starter-bundle offer, shown in StarterBundle: the player's counts and the two bundles.</summary>
+public sealed class StarterBundleScreen : CurrencyScreen;
