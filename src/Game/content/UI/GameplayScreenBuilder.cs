@@ -1,8 +1,8 @@
 using System.Numerics;
 using Engine.Objects;
 using Engine.Rendering;
-using Engine.UI;
 using Engine.Services.Ads;
+using Engine.UI;
 using ThrottleRush.Content.Icons;
 using static ThrottleRush.Content.UI.Widgets;
 

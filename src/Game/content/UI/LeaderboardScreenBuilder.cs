@@ -1,8 +1,8 @@
 using System.Numerics;
 using Engine.Objects;
 using Engine.Rendering;
-using Engine.UI;
 using Engine.Services.Ads;
+using Engine.UI;
 using ThrottleRush.Content.Icons;
 using static ThrottleRush.Content.UI.Widgets;
 
@@ -49,8 +49,8 @@ public static class LeaderboardScreenBuilder
         templates.SetActive(false);
 
         // Clear of the advert banner along the bottom.
-        var next = ChunkyButton(root, "Continue", "CONTINUE", new Vector2(0f, Adverts.BannerHeight + 130f), new Vector2(600f, 150f), Go, board.LoadMainMenu)
-            .Anchored(Bottom);
+        var next = ChunkyButton(root, "Continue", "CONTINUE", new Vector2(0f, Adverts.BannerHeight + 130f), new Vector2(600f, 150f), Go,
+            board.LoadMainMenu).Anchored(Bottom);
         board.tapToContinueBtn = next.GetComponent<Button>();
         next.SetActive(false);
         // Last, so it falls over everything.
