@@ -13,7 +13,7 @@ public static class HostScenes
     public sealed record HostScene(Action<World> Build, WindowSettings? Window = null);
 
     public const string Usage =
-        "test | sky | spare | game | mainflow-<place> | screens | shop | settings | ride-<level> | button-ride | advert-<interstitial|rewarded|close> | banner | rate-us | lean-<level> | race-<level>-<rivals|crash|shield|seethrough|finish>[+<moment>...] | models | models-<style> | level-<index>-<distance>[,<back>,<up>] | effects | effects-<effect> | blur-<amount> | shield | ui | ui-small | ui-tiny | ui-busy | custom | custom-<style> | emotes | decal";
+        "test | sky | spare | game | mainflow-<place> | screens | shop | settings | ride-<level> | button-ride | advert-<interstitial|rewarded|close> | banner | rate-us | lean-<level> | race-<level>-<rivals|crash|shield|seethrough|finish>[+<moment>...] | models | models-<style> | level-<index>-<distance>[,<back>,<up>] | effects | effects-<effect> | blur-<amount> | shield | ui | ui-small | ui-tiny | ui-busy | custom | custom-<style> | emotes | decal | reward-[live-]<offer-<level>[x<shown>]|bonus-<level>[-<fill>]|daily[-<days>]|mystery[-open]>";
 
     public static HostScene? Find(string name) => name switch
     {
@@ -63,6 +63,10 @@ public static class HostScenes
         _ when name.StartsWith("custom-", StringComparison.Ordinal) &&
                Enum.TryParse<BikeStyle>(name["custom-".Length..], ignoreCase: true, out var shown)
             => new(_ => CustomScene.Build(shown), new WindowSettings(Width: 1000, Height: 700)),
+        _ when name.StartsWith("reward-live-", StringComparison.Ordinal) && RewardView.IsView(name["reward-live-".Length..])
+            => new(world => RewardView.Start(world, name["reward-live-".Length..], live: true)),
+        _ when name.StartsWith("reward-", StringComparison.Ordinal) && RewardView.IsView(name["reward-".Length..])
+            => new(world => RewardView.Start(world, name["reward-".Length..])),
         _ => null,
     };
 

@@ -32,6 +32,9 @@ public sealed class IconTests
         [Icon.Speedometer] = (-0.3f, 0.05f, DialFace),
         [Icon.Document] = (-0.35f, -0.6f, Paper),
         [Icon.NoAdverts] = (0f, 0.72f, Cross),
+        [Icon.Bike] = (-0.2f, 0f, BikeBody),
+        [Icon.Paint] = (-0.3f, -0.55f, PaintCan),
+        [Icon.Decal] = (-0.5f, 0.3f, Sticker),
     };
 
     public static TheoryData<Icon, int> EveryIconAtEverySize()

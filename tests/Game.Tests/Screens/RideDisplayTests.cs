@@ -216,6 +216,8 @@ public sealed class RideDisplayTests : IDisposable
     [Fact]
     public void Entering_the_ride_hides_the_reward_overlay()
     {
+        // The first level's first-time offer, which stays up until the player answers it.
+        _screens.Data.currentLevel = 1;
         Events.Gameplay.OnRewardFtue?.Invoke(true);
         Assert.True(_screens.Manager.rewardScreen!.GameObject.ActiveSelf);
         Ride(10f);

@@ -13,14 +13,14 @@ public sealed class ScreenRide : IDisposable
 {
     public ScreenRide()
     {
-        UIManager? manager = null;
-        Ride = new RideFixture(configure: _ =>
+        Ride = new RideFixture();
+        // As in the game, the data manager is up before the scene's screens are built from its catalogues.
+        using (Ride.World.Engine.World.BeginBuild())
         {
-            manager = ScreensBuilder.Build();
+            Manager = ScreensBuilder.Build();
             AudioSystem.Current.Load(GameSounds.Bank);
             GameTestWorld.Spawn<SoundsManager>("Sounds Manager");
-        });
-        Manager = manager!;
+        }
         Events.Generic.OnPlaySound += Sounds.Add;
         Events.Generic.OnGameStateChanged += States.Add;
         Ride.Step();

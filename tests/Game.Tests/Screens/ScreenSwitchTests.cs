@@ -82,6 +82,8 @@ public sealed class ScreenSwitchTests : IDisposable
         var states = new List<GameState>();
         ThrottleRush.Events.Generic.OnGameStateChanged += states.Add;
         _screens.World.Step();
+        // After a race, so the overlay shows what it shows there rather than riding on.
+        _screens.Controller.ChangeGameState(GameState.Complete);
         _screens.Controller.ChangeGameState(GameState.Leaderboard);
 
         ThrottleRush.Events.Gameplay.OnRewardFtue?.Invoke(true);
@@ -90,6 +92,6 @@ public sealed class ScreenSwitchTests : IDisposable
 
         Assert.False(_screens.Manager.rewardScreen.GameObject.ActiveSelf);
         Assert.True(ScreensFixture.CanvasOn(_screens.Manager.leaderboardsScreen!));
-        Assert.Equal([GameState.Leaderboard], states);
+        Assert.Equal([GameState.Complete, GameState.Leaderboard], states);
     }
 }

@@ -12,13 +12,14 @@ public sealed class ScreensFixture : IDisposable
 {
     public ScreensFixture()
     {
+        // As in the game, the data manager is up before the scene's screens are built from its catalogues.
+        DataFixture.Create(DataFixture.Content());
         using (World.Engine.World.BeginBuild())
         {
             Controller = GameTestWorld.Spawn<GameStateController>("Game State Controller");
             GameTestWorld.Spawn<CoroutineRunner>("Coroutine Runner");
             // The finishing place the leaderboard reads; switched off, so it does not walk the start-up to the splash.
             GameTestWorld.Spawn<GameManager>("Game Manager").Enabled = false;
-            DataFixture.Create(DataFixture.Content());
             Manager = ScreensBuilder.Build();
         }
     }

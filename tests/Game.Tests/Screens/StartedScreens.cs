@@ -26,7 +26,7 @@ public sealed class StartedScreens : IDisposable
         World.Step();
         GameManager.Instance.StopAllRoutines();
         DataFixture.StepUntilLoaded(World, DataManager.Instance);
-        // The advert service's start holds the game clock, which the screens' pops run on.
+        // The advert service holds the game clock until it is up: the screens' pops would still be moving under a tap.
         AdvertStart.StepUntilStarted(World);
         using (World.Engine.World.BeginBuild())
             Manager = ScreensBuilder.Build();

@@ -3,7 +3,6 @@ using Engine.Services.Ads;
 using Engine.Services.Analytics;
 using Game.Tests.Support;
 using ThrottleRush;
-using ThrottleRush.Content;
 using ThrottleRush.Controllers;
 
 namespace Game.Tests.Services;
@@ -27,13 +26,7 @@ public sealed class AdvertFixture : IDisposable
             GameTestWorld.Spawn<GameStateController>("Game State Controller");
             GameTestWorld.Spawn<CoroutineRunner>("Coroutine Runner");
             Data = DataFixture.Create(content);
-            GameTestWorld.Spawn<FbaManager>("Fba Manager");
-            Ads = GameTestWorld.Spawn<MediationAdsManager>("Mediation Ads Manager");
-            Ads.bannerAdUnitId = content.Settings.bannerAdUnitId;
-            Ads.interstitialAdUnitId = content.Settings.interstitialAdUnitId;
-            Ads.rewardedAdUnitId = content.Settings.rewardedAdUnitId;
-            Ads.adPlatform = content.Settings.adPlatform;
-            Ads.loadingADPanel = LoadingAdPanel.Build(Ads.Transform);
+            Ads = AdvertStart.Managers(content);
         }
         DataFixture.StepUntilLoaded(World, Data);
         AdvertStart.StepUntilStarted(World);

@@ -24,4 +24,7 @@ public enum Icon
     Speedometer,
     Document,
     NoAdverts,
+    Bike,
+    Paint,
+    Decal,
 }

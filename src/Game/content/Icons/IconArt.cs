@@ -31,6 +31,9 @@ public static class IconArt
             case Icon.Speedometer: Dial(painter); break;
             case Icon.Document: Page(painter); break;
             case Icon.NoAdverts: NoAdverts(painter); break;
+            case Icon.Bike: Motorbike(painter); break;
+            case Icon.Paint: SprayCan(painter); break;
+            case Icon.Decal: StickerSheet(painter); break;
             default: throw new ArgumentOutOfRangeException(nameof(icon), icon, null);
         }
     }
@@ -200,6 +203,41 @@ public static class IconArt
         var sign = Shape.Circle(0f, 0f, 0.72f).Edge(0.09f) | (Shape.Capsule(-0.5f, 0.5f, 0.5f, -0.5f, 0.09f) & Shape.Circle(0f, 0f, 0.7f));
         painter.Fill(sign.Grow(0.11f), Color.White);
         painter.Part(sign, Cross, shine: false);
+    }
+
+    private static void Motorbike(IconPainter painter)
+    {
+        foreach (var x in (ReadOnlySpan<float>)[-0.5f, 0.5f])
+        {
+            painter.Part(Shape.Circle(x, -0.34f, 0.3f).Edge(0.08f), Tyre, shine: false);
+            painter.Part(Shape.Circle(x, -0.34f, 0.09f), Steel, shine: false);
+        }
+        painter.Part(Shape.Capsule(0.5f, -0.34f, 0.32f, 0.3f, 0.06f), Steel, shine: false);
+        painter.Part(Shape.Polygon(-0.62f, -0.02f, -0.3f, 0.2f, 0.3f, 0.26f, 0.38f, 0.08f, 0.06f, -0.36f, -0.3f, -0.36f).Grow(0.05f), BikeBody);
+        painter.Part(Shape.Box(-0.36f, 0.2f, 0.3f, 0.06f, 0.06f), Clapper, shine: false);
+        painter.Part(Shape.Polygon(-0.06f, 0.2f, 0.36f, 0.26f, 0.3f, 0.46f, 0.02f, 0.4f).Grow(0.04f), BikeBody);
+        painter.Part(Shape.Capsule(0.26f, 0.5f, 0.46f, 0.58f, 0.05f), Clapper, shine: false);
+        painter.Part(Shape.Capsule(-0.26f, -0.3f, -0.7f, -0.16f, 0.05f), Steel, shine: false);
+    }
+
+    private static void SprayCan(IconPainter painter)
+    {
+        for (var dot = 0; dot < 5; dot++)
+            painter.Fill(Shape.Circle(0.44f + dot % 2 * 0.16f, 0.5f + dot * 0.09f - dot % 2 * 0.12f, 0.05f + dot % 3 * 0.015f), Spray);
+        painter.Part(Shape.Box(-0.12f, 0.5f, 0.16f, 0.1f, 0.03f), Steel);
+        painter.Part(Shape.Box(0.1f, 0.56f, 0.1f, 0.05f, 0.03f), Steel * 0.8f, shine: false);
+        var can = Shape.Box(-0.12f, -0.2f, 0.4f, 0.62f, 0.16f);
+        painter.Part(can, PaintCan);
+        painter.Fill(can & Shape.Box(-0.12f, -0.16f, 1f, 0.22f), Spray, IconPainter.Lighter(Spray, 0.1f) * 0.9f);
+        painter.Part(Shape.Circle(-0.12f, -0.16f, 0.13f), Color.White, shine: false);
+    }
+
+    private static void StickerSheet(IconPainter painter)
+    {
+        var sheet = Shape.Box(0f, 0f, 0.72f, 0.72f, 0.2f) - Shape.Polygon(0.2f, -1f, 1f, -1f, 1f, -0.2f);
+        painter.Part(sheet, Sticker);
+        painter.Part(Shape.Polygon(0.22f, -0.72f, 0.72f, -0.22f, 0.26f, -0.26f).Grow(0.03f), IconPainter.Lighter(Sticker, 0.55f), shine: false);
+        Mark(painter, Shape.Polygon(0.12f, 0.56f, -0.34f, -0.04f, -0.02f, -0.04f, -0.14f, -0.5f, 0.34f, 0.1f, 0.02f, 0.1f).Grow(0.03f), Sticker);
     }
 
     private static void MarkOnDisc(IconPainter painter, Color disc, Shape mark)

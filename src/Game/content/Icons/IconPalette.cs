@@ -32,4 +32,9 @@ public static class IconPalette
     public static readonly Color DialFace = Color.FromHex("#3A4A6E");
     public static readonly Color Needle = Color.FromHex("#FF5A36");
     public static readonly Color Paper = Color.FromHex("#EEF2F8");
+    public static readonly Color BikeBody = Color.FromHex("#FF5A36");
+    public static readonly Color Tyre = Color.FromHex("#2B3142");
+    public static readonly Color PaintCan = Color.FromHex("#2EC4B6");
+    public static readonly Color Spray = Color.FromHex("#FF2DAA");
+    public static readonly Color Sticker = Color.FromHex("#9D4EDD");
 }

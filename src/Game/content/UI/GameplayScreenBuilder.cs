@@ -90,13 +90,6 @@ public static class GameplayScreenBuilder
         screen.currentSpeedUnit = Label(ring.Transform, "Unit", "", Centre, new Vector2(0f, -42f), new Vector2(160f, 40f), 34f, Gauge);
     }
 
-    private static Image Disc(Transform parent, string name, Vector2 at, float size, Color colour)
-    {
-        var disc = Rounded(parent, name, at, new Vector2(size), colour, 0f);
-        disc.Shape = ImageShape.Circle;
-        return disc;
-    }
-
     // The control as a whole; what it shows, and what a tap on it does, is one of its two looks.
     private static Button Control(Transform root, string name, Vector2 anchor, Vector2 at) =>
         Element(root, name, anchor, at, new Vector2(ControlSize)).AddComponent<Button>();

@@ -34,12 +34,12 @@ public static class ScreensBuilder
         manager.gameplayScreen = GameplayScreenBuilder.Build(Screen<GameplayScreen>(parent, GameState.GamePlay));
         manager.garageScreen = Screen<GarageScreen>(parent, GameState.Garage);
         manager.settingsScreen = SettingsScreenBuilder.Build(Screen<SettingsScreen>(parent, GameState.Settings));
-        manager.dailyRewardScreen = Screen<DailyRewardScreen>(parent, GameState.DailyReward);
-        manager.mysteryBoxScreen = Screen<MysteryBoxScreen>(parent, GameState.MysteryBox);
+        manager.dailyRewardScreen = DailyRewardBuilder.Build(Screen<DailyRewardScreen>(parent, GameState.DailyReward), DataManager.Instance.dailyRewardData);
+        manager.mysteryBoxScreen = MysteryBoxBuilder.Screen(Screen<MysteryBoxScreen>(parent, GameState.MysteryBox));
         manager.starterBundle = StarterBundleScreenBuilder.Build(Screen<StarterBundleScreen>(parent, GameState.StarterBundle), confirm, rewards);
         manager.shopScreen = ShopScreenBuilder.Build(Screen<ShopScreen>(parent, GameState.Shop), confirm, rewards);
         manager.removeAdsScreen = RemoveAdsScreenBuilder.Build(Screen<RemoveAdsScreen>(parent, GameState.RemoveAds), confirm, rewards);
-        manager.rewardScreen = RewardOverlay(parent);
+        manager.rewardScreen = RewardOverlayBuilder.Build(RewardOverlay(parent), confirm, rewards);
         manager.notEnoughResources = Toast(parent);
         return manager;
     }

@@ -8,8 +8,8 @@ namespace ThrottleRush.Content.UI;
 
 /// <summary>
 /// The pieces the screens are made of: backdrops, cards on soft shadows, chunky buttons standing on a darker
-/// edge, two-look switches, icons, captions and counter chips. Places are reference pixels from the centre of
-/// the parent, Y up, or from another anchor point of it where one is given.
+/// edge, two-look switches, icons, captions, outlined titles and labels, banners, rays behind a prize and counter
+/// chips. Places are reference pixels from the centre of the parent, Y up, unless anchored elsewhere.
 /// </summary>
 public static class Widgets
 {
@@ -30,6 +30,8 @@ public static class Widgets
     public static readonly Color Warm = Color.FromHex("#FF8A1A");
     public static readonly Color Off = Color.FromHex("#6B7793");
     public static readonly Color Dim = new(0.03f, 0.05f, 0.14f, 0.8f);
+    public static readonly Color Advert = Color.FromHex("#9B4DFF");
+    public static readonly Color Soft = new(1f, 1f, 1f, 0.72f);
 
     /// <summary>About how wide a capital of the bold font is, for its size; lays out a caption beside an icon.</summary>
     public const float CapsWidthPerSize = 0.62f;
@@ -43,7 +45,7 @@ public static class Widgets
     private const float CardCorner = 48f;
     private const float CardRimWidth = 6f;
     private static readonly Color PressedTint = new(0.8f, 0.8f, 0.8f);
-    private const float OutlinePerSize = 0.07f;
+    private const float TitleOutlinePerSize = 0.07f;
 
     /// <summary>An empty element of that size at that place.</summary>
     public static GameObject Element(Transform parent, string name, Vector2 at, Vector2 size) => Element(parent, name, Centre, at, size);
@@ -95,6 +97,14 @@ public static class Widgets
         return image;
     }
 
+    /// <summary>A round shape that only shows.</summary>
+    public static Image Disc(Transform parent, string name, Vector2 at, float diameter, Color colour)
+    {
+        var image = Rounded(parent, name, at, new Vector2(diameter), colour, 0f);
+        image.Shape = ImageShape.Circle;
+        return image;
+    }
+
     /// <summary>A full-screen wash that holds the finger, so nothing beneath takes a press.</summary>
     public static Image Backdrop(Transform parent, Color colour)
     {
@@ -120,13 +130,12 @@ public static class Widgets
         return image;
     }
 
-    /// <summary>A caption with a dark outline round its letters, its box that far from the anchor point of the parent.</summary>
+    /// <summary>A title's outlined words, aligned in their box that far from the anchor point of the parent.</summary>
     public static Text Label(Transform parent, string name, string value, Vector2 anchor, Vector2 at, Vector2 size, float fontSize,
         Color colour, TextAlignment alignment = TextAlignment.Center)
     {
-        var text = Caption(parent, name, value, at, size, fontSize, colour, alignment).Anchored(anchor);
-        text.OutlineWidth = fontSize * OutlinePerSize;
-        text.OutlineColor = Ink;
+        var text = Title(parent, name, value, at, size, fontSize, colour).Anchored(anchor);
+        text.Alignment = alignment;
         return text;
     }
 
@@ -139,6 +148,55 @@ public static class Widgets
         text.RectTransform.SizeDelta = size;
         text.Alignment = alignment;
         return text;
+    }
+
+    /// <summary>Big words with a dark outline round each letter.</summary>
+    public static Text Title(Transform parent, string name, string value, Vector2 at, Vector2 size, float fontSize, Color colour)
+    {
+        var text = Caption(parent, name, value, at, size, fontSize, colour);
+        text.OutlineWidth = fontSize * TitleOutlinePerSize;
+        text.OutlineColor = Ink;
+        return text;
+    }
+
+    /// <summary>Words that wrap to the width of their box, for a line or two of pitch.</summary>
+    public static Text Pitch(Transform parent, string value, Vector2 at, Vector2 size, float fontSize = 50f)
+    {
+        var text = Caption(parent, "Pitch", value, at, size, fontSize, Soft);
+        text.Wrap = true;
+        return text;
+    }
+
+    /// <summary>A banner across the top edge of a card of that height, its title outlined on a strong colour.</summary>
+    public static Text Banner(Transform card, string title, Color colour, float cardHeight)
+    {
+        var at = new Vector2(0f, cardHeight / 2f);
+        var size = new Vector2(760f, 150f);
+        Rounded(card, "Banner Shadow", at + new Vector2(0f, -ShadowDrop), size, Shadow, size.Y / 2f);
+        Rounded(card, "Banner Edge", at + new Vector2(0f, -EdgeDepth), size, colour * 0.62f, size.Y / 2f);
+        var banner = Rounded(card, "Banner", at, size, colour, size.Y / 2f);
+        Rounded(banner.Transform, "Banner Shine", new Vector2(0f, size.Y / 4f - 2f), new Vector2(size.X - 60f, size.Y / 2f - 14f), Shine, 30f);
+        return Title(banner.Transform, "Banner Title", title, new Vector2(0f, 4f), size, 78f, Color.White);
+    }
+
+    /// <summary>Pale rays round a glow behind a prize, so the eye goes to it.</summary>
+    public static void Rays(Transform parent, Vector2 at, float length, Color colour)
+    {
+        var rays = Element(parent, "Rays", at, new Vector2(length)).Transform;
+        for (var i = 0; i < 12; i++)
+        {
+            var ray = Rounded(rays, "Ray", Vector2.Zero, new Vector2(length, length * 0.055f), colour, 6f);
+            ray.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, i * MathF.PI / 12f);
+        }
+        Disc(rays, "Glow", Vector2.Zero, length * 0.55f, colour);
+    }
+
+    /// <summary>A prize: its icon large over rays, with its amount (returned) below it.</summary>
+    public static Text Prize(Transform parent, Icon icon, string amount, Vector2 at, float size, Color glow)
+    {
+        Rays(parent, at, size * 2.1f, glow);
+        IconImage(parent, icon, at, size);
+        return Title(parent, "Prize Amount", amount, at + new Vector2(0f, -size * 0.58f), new Vector2(600f, 130f), 96f, Palette.Accent);
     }
 
     /// <summary>

@@ -43,6 +43,7 @@ public static partial class Extensions
         return to - from;
     }
 
-    private static bool TryReadClaimTime(string text, out DateTime time) =>
+    /// <summary>Reads a claim-time text in the invariant culture.</summary>
+    public static bool TryReadClaimTime(string text, out DateTime time) =>
         DateTime.TryParseExact(text.Trim(), ClaimTimeForms, CultureInfo.InvariantCulture, DateTimeStyles.AssumeLocal, out time);
 }

@@ -137,19 +137,19 @@ public sealed class GameplayScreen : UIBase
     }
 
     /// <summary>A rewarded advert that adds this much nitro as soon as it reports its reward.</summary>
-    public void AddNosViaAD(int nosAmount) => RewardedGrant.Ask(RewardedGrant.OnReward(() =>
+    public void AddNosViaAD(int nosAmount) => MediationAdsManager.Instance.ShowAd(AdType.Rewarded, AdReward.Once(() =>
     {
         Data.nos += nosAmount;
         Events.Generic.OnUpdateStats?.Invoke();
-    }));
+    }), true, true);
 
     /// <summary>A rewarded advert that adds this many shields, and switches one on, when it closes after its reward.</summary>
-    public void AddShieldViaAD(int cashAmount) => RewardedGrant.Ask(RewardedGrant.OnClosedAfterReward(() =>
+    public void AddShieldViaAD(int cashAmount) => MediationAdsManager.Instance.ShowAd(AdType.Rewarded, AdReward.OnClosedAfterReward(() =>
     {
         Data.shields += cashAmount;
         Events.Generic.OnUpdateStats?.Invoke();
         ActivateShield();
-    }));
+    }), true, true);
 
     private string WholeNumber(int value)
     {

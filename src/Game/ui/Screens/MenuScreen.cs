@@ -140,13 +140,13 @@ public sealed class MenuScreen : UIBase
     public void OpenSeason() => OpenChallenges();
 
     /// <summary>A rewarded advert that pays this much cash when it reports its reward.</summary>
-    public void CashOnAD(int cashAmount) => RewardedGrant.Ask(RewardedGrant.OnReward(() =>
+    public void CashOnAD(int cashAmount) => MediationAdsManager.Instance.ShowAd(AdType.Rewarded, AdReward.Once(() =>
     {
         Data.cash += cashAmount;
         cashVFX?.SetActive(true);
         Events.Generic.OnPlaySound?.Invoke(CoinSound);
         Events.Generic.OnCurrencyUpdated?.Invoke();
-    }));
+    }), true, true);
 
     /// <summary>
     /// Sweeps the hand to and fro for ever, on game time. The sweep of an earlier entry is killed first and

@@ -2,7 +2,7 @@ using ThrottleRush;
 
 namespace Game.Tests.Services;
 
-public sealed class RewardedGrantTests
+public sealed class AdRewardTests
 {
     // The outcomes one request hears, in order, and how often each kind of grant is made on them.
     [Theory]
@@ -18,7 +18,7 @@ public sealed class RewardedGrantTests
     public void A_grant_is_made_once_on_the_outcome_it_names(string outcomes, int onReward, int onClosedAfterReward)
     {
         var made = new int[2];
-        Action<AdState>[] requests = [RewardedGrant.OnReward(() => made[0]++), RewardedGrant.OnClosedAfterReward(() => made[1]++)];
+        Action<AdState>[] requests = [AdReward.Once(() => made[0]++), AdReward.OnClosedAfterReward(() => made[1]++)];
         foreach (var outcome in outcomes.Split(','))
             foreach (var request in requests)
                 request(Enum.Parse<AdState>(outcome));
@@ -30,8 +30,8 @@ public sealed class RewardedGrantTests
     public void Each_request_keeps_its_own_reward()
     {
         var made = 0;
-        var first = RewardedGrant.OnClosedAfterReward(() => made++);
-        var second = RewardedGrant.OnClosedAfterReward(() => made++);
+        var first = AdReward.OnClosedAfterReward(() => made++);
+        var second = AdReward.OnClosedAfterReward(() => made++);
         first(AdState.Reward);
         second(AdState.Closed);
         Assert.Equal(0, made);
