@@ -8,7 +8,8 @@ public sealed record WorldOptions(string DataPath, string Version = "0", bool Lo
 
 /// <summary>
 /// The engine's world and its player loop. One Step runs, in this order: input (the UI takes the
-/// pointer first, pressing and clicking its buttons and focusing its input fields, then the typed text), fixed steps
+/// pointer first, pressing and clicking its buttons and focusing its input fields, then the input actions
+/// report, then the typed text), fixed steps
 /// (0.02 s each, from accumulated game time), frame steps, routines, after-frame steps,
 /// drawing, end-of-frame routines, destroys, scene loads. Start runs before an object's first
 /// step of any kind. There is one world at a time; creating one makes it current.
@@ -46,6 +47,7 @@ public sealed class World
     // The state behind the engine's static front doors (Time, Input, Screen, ...): each world has its own.
     internal Time.Clock Clock { get; } = new();
     internal Input.Pointer PointerState { get; } = new();
+    internal Engine.Input.InputActionUpdates InputActions { get; } = new();
     internal (int Width, int Height) ScreenSize { get; private set; } = (540, 960);
     internal Application.State ApplicationState { get; }
     internal GameRandom.Generator Random { get; } = new();
@@ -95,6 +97,7 @@ public sealed class World
             Clock.BeginFrame(realDelta);
             PointerState.BeginFrame(Pointer);
             UIState.TakePointer(PointerState, UI.CanvasScaler.Fit(ScreenSize.Width, ScreenSize.Height));
+            InputActions.Update();
             UIState.TakeText(TextInput);
             TextInput.Clear();
             FlushStarts();

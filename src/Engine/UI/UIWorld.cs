@@ -50,7 +50,7 @@ public static class UIWorld
         /// The UI's look at this frame's pointer, before any component steps: a press that begins on a raycast
         /// target is the UI's until its release, buttons are pressed and clicked, and input fields focused or left.
         /// </summary>
-        public void TakePointer(Input.Pointer pointer, CanvasScaler scaler)
+        public void TakePointer(Runtime.Input.Pointer pointer, CanvasScaler scaler)
         {
             Hovered = scaler.TryToCanvas(pointer.Position, out var point) ? Raycast(point) : null;
             var over = Hovered?.GetComponentInParent<Button>();
@@ -90,7 +90,7 @@ public static class UIWorld
         }
 
         // A press anywhere but on the focused field ends its edit; a click on a field focuses it.
-        private void TakeFieldPress(Input.Pointer pointer, InputField? over)
+        private void TakeFieldPress(Runtime.Input.Pointer pointer, InputField? over)
         {
             if (pointer.Pressed)
             {

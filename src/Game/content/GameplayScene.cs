@@ -3,13 +3,14 @@ using Engine.Maths;
 using Engine.Objects;
 using Engine.Paths;
 using Engine.Rendering;
+using ThrottleRush.Content.Garage;
 using ThrottleRush.Content.Templates;
 using ThrottleRush.Content.UI;
 using ThrottleRush.Player.Bike;
 
 namespace ThrottleRush.Content;
 
-/// <summary>The "Gameplay" scene: the level manager with its catalogues, the course path, the sun, the cameras and the screens.</summary>
+/// <summary>The "Gameplay" scene: the level manager with its catalogues, the course path, the sun, the cameras, the screens and the garage.</summary>
 public static class GameplayScene
 {
     private const float FinishCameraFieldOfView = 50f;
@@ -38,7 +39,7 @@ public static class GameplayScene
         finishView.FarClip = 1500f;
         finishCamera.SetActive(false);
 
-        RideCamera();
+        var rideCamera = RideCamera();
 
         var levels = new GameObject("Level Manager").AddComponent<LevelManager>();
         levels.levelsPrefab.levels.AddRange(LevelTemplates.All());
@@ -47,11 +48,12 @@ public static class GameplayScene
         levels.coursePath = coursePath;
         levels.finishCamera = finishCamera;
 
-        ScreensBuilder.Build();
+        var screens = ScreensBuilder.Build();
+        GarageSet.Build(screens.garageScreen!, rideCamera);
     }
 
     // The rig follows the bike; its pivot turns with it; the camera sits on the pivot in the menu or ride pose.
-    private static void RideCamera()
+    private static GameObject RideCamera()
     {
         var rig = new GameObject("Camera Rig");
         var follow = rig.AddComponent<CameraFollow>();
@@ -78,5 +80,6 @@ public static class GameplayScene
         var blur = camera.AddComponent<CameraMotionBlur>();
         blur.blurAmount = RideBlurAmount;
         blur.maxBlurSpeed = RideBlurFullSpeed;
+        return rig;
     }
 }

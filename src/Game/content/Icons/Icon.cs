@@ -19,6 +19,8 @@ public enum Icon
     PointingHand,
     Close,
     Check,
+    Upgrade,
+    Rider,
     Sound,
     Music,
     Speedometer,
@@ -27,4 +29,7 @@ public enum Icon
     Bike,
     Paint,
     Decal,
+
+    /// <summary>The motorbike with its bodywork near white, for the screen to tint in a bike's own colour.</summary>
+    PaintableBike,
 }

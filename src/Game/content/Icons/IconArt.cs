@@ -26,14 +26,17 @@ public static class IconArt
             case Icon.PointingHand: Hand(painter); break;
             case Icon.Close: MarkOnDisc(painter, Cross, Shape.Capsule(-0.36f, -0.36f, 0.36f, 0.36f, 0.14f) | Shape.Capsule(-0.36f, 0.36f, 0.36f, -0.36f, 0.14f)); break;
             case Icon.Check: MarkOnDisc(painter, Tick, Shape.Capsule(-0.42f, 0.02f, -0.12f, -0.3f, 0.14f) | Shape.Capsule(-0.12f, -0.3f, 0.42f, 0.34f, 0.14f)); break;
+            case Icon.Upgrade: MarkOnDisc(painter, Tick, Shape.Polygon(0f, 0.52f, 0.42f, 0.06f, 0.17f, 0.06f, 0.17f, -0.46f, -0.17f, -0.46f, -0.17f, 0.06f, -0.42f, 0.06f).Grow(0.03f)); break;
+            case Icon.Rider: Helmet(painter); break;
             case Icon.Sound: Loudspeaker(painter); break;
             case Icon.Music: MusicNote(painter); break;
             case Icon.Speedometer: Dial(painter); break;
             case Icon.Document: Page(painter); break;
             case Icon.NoAdverts: NoAdverts(painter); break;
-            case Icon.Bike: Motorbike(painter); break;
+            case Icon.Bike: Motorbike(painter, BikeBody); break;
             case Icon.Paint: SprayCan(painter); break;
             case Icon.Decal: StickerSheet(painter); break;
+            case Icon.PaintableBike: Motorbike(painter, Paintable); break;
             default: throw new ArgumentOutOfRangeException(nameof(icon), icon, null);
         }
     }
@@ -162,6 +165,15 @@ public static class IconArt
         painter.Part(Shape.Box(0.12f, -0.76f, 0.44f, 0.12f, 0.05f), Cuff);
     }
 
+    private static void Helmet(IconPainter painter)
+    {
+        var shell = Shape.Circle(-0.04f, 0.1f, 0.7f) | Shape.Box(0.02f, -0.44f, 0.66f, 0.24f, 0.14f);
+        painter.Part(shell, Roof);
+        painter.Fill(shell.Grow(-0.02f) & Shape.Box(-0.16f, 0.2f, 0.09f, 1f), Color.White.WithAlpha(0.85f));
+        painter.Part(Shape.Box(0.28f, 0.02f, 0.4f, 0.2f, 0.12f), Clapper);
+        painter.Fill(Shape.Box(0.18f, 0.1f, 0.18f, 0.05f, 0.04f), Color.White.WithAlpha(0.35f));
+    }
+
     private static void Loudspeaker(IconPainter painter)
     {
         painter.Part(Shape.Circle(-0.1f, 0f, 0.42f).Edge(0.075f) & Shape.RightOf(0.12f), Speaker, shine: false);
@@ -205,7 +217,7 @@ public static class IconArt
         painter.Part(sign, Cross, shine: false);
     }
 
-    private static void Motorbike(IconPainter painter)
+    private static void Motorbike(IconPainter painter, Color body)
     {
         foreach (var x in (ReadOnlySpan<float>)[-0.5f, 0.5f])
         {
@@ -213,9 +225,9 @@ public static class IconArt
             painter.Part(Shape.Circle(x, -0.34f, 0.09f), Steel, shine: false);
         }
         painter.Part(Shape.Capsule(0.5f, -0.34f, 0.32f, 0.3f, 0.06f), Steel, shine: false);
-        painter.Part(Shape.Polygon(-0.62f, -0.02f, -0.3f, 0.2f, 0.3f, 0.26f, 0.38f, 0.08f, 0.06f, -0.36f, -0.3f, -0.36f).Grow(0.05f), BikeBody);
+        painter.Part(Shape.Polygon(-0.62f, -0.02f, -0.3f, 0.2f, 0.3f, 0.26f, 0.38f, 0.08f, 0.06f, -0.36f, -0.3f, -0.36f).Grow(0.05f), body);
         painter.Part(Shape.Box(-0.36f, 0.2f, 0.3f, 0.06f, 0.06f), Clapper, shine: false);
-        painter.Part(Shape.Polygon(-0.06f, 0.2f, 0.36f, 0.26f, 0.3f, 0.46f, 0.02f, 0.4f).Grow(0.04f), BikeBody);
+        painter.Part(Shape.Polygon(-0.06f, 0.2f, 0.36f, 0.26f, 0.3f, 0.46f, 0.02f, 0.4f).Grow(0.04f), body);
         painter.Part(Shape.Capsule(0.26f, 0.5f, 0.46f, 0.58f, 0.05f), Clapper, shine: false);
         painter.Part(Shape.Capsule(-0.26f, -0.3f, -0.7f, -0.16f, 0.05f), Steel, shine: false);
     }

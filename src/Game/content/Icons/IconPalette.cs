@@ -27,6 +27,9 @@ public static class IconPalette
     public static readonly Color Cuff = Color.FromHex("#3D8BFF");
     public static readonly Color Cross = Color.FromHex("#F23D3D");
     public static readonly Color Tick = Color.FromHex("#34C759");
+
+    /// <summary>Near white, for a part the screen tints: the bike's body, in each bike's own colour.</summary>
+    public static readonly Color Paintable = Color.FromHex("#F2F4F8");
     public static readonly Color Speaker = Color.FromHex("#22C7B8");
     public static readonly Color Note = Color.FromHex("#FF4FA3");
     public static readonly Color DialFace = Color.FromHex("#3A4A6E");

@@ -26,6 +26,10 @@ public static class BikeTemplates
             catalogue.bikes[i].prefab = For(i, catalogue.bikes[i].name);
     }
 
+    // The garage turntable turns the bike upright about its own vertical, degrees a second.
+    private static readonly Vector3 TurntableAxis = Vector3.UnitY;
+    private const float TurntableSpeed = 8f;
+
     private const float BubbleRadius = 1.4f;
     private static readonly Vector3 BubbleScale = new(0.8f, 0.9f, 1.3f);
 
@@ -66,6 +70,8 @@ public static class BikeTemplates
         parts.Root.AddComponent<BikeInput>();
         var controller = parts.Root.AddComponent<BikeController>();
         controller.collider = parts.Collider;
+        controller.bikeRot = TurntableAxis;
+        controller.rotationSpeed = TurntableSpeed;
         parts.Mover.nosObj = RiderAssembly.Effect(NitroFlame.Build(), parts.Bike.ExhaustTip);
         parts.Mover.shieldEffect = ShieldBubble(parts.Bike.Centre);
         parts.Root.AddComponent<Sfx>().bikeEngine = Emitters.Add(parts.Root.Transform, "Engine", SoundPaths.Engine);

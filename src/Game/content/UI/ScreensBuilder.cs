@@ -32,7 +32,7 @@ public static class ScreensBuilder
         manager.menuScreen = MenuScreenBuilder.Build(Screen<MenuScreen>(parent, GameState.Menu));
         manager.leaderboardsScreen = LeaderboardScreenBuilder.Build(Screen<LeaderboardsScreen>(parent, GameState.Leaderboard));
         manager.gameplayScreen = GameplayScreenBuilder.Build(Screen<GameplayScreen>(parent, GameState.GamePlay));
-        manager.garageScreen = Screen<GarageScreen>(parent, GameState.Garage);
+        manager.garageScreen = GarageScreenBuilder.Build(Screen<GarageScreen>(parent, GameState.Garage));
         manager.settingsScreen = SettingsScreenBuilder.Build(Screen<SettingsScreen>(parent, GameState.Settings));
         manager.dailyRewardScreen = DailyRewardBuilder.Build(Screen<DailyRewardScreen>(parent, GameState.DailyReward), DataManager.Instance.dailyRewardData);
         manager.mysteryBoxScreen = MysteryBoxBuilder.Screen(Screen<MysteryBoxScreen>(parent, GameState.MysteryBox));

@@ -30,7 +30,7 @@ public sealed class LevelManager : Component
     public AIBikesData? aiBikes;
     public Level? level;
     public List<AIController> tempAiBikes = [];
-    public BikeController? PlayerBike { get; private set; }
+    public BikeController? PlayerBike { get; set; }
     public BezierPathComponent? coursePath;
     public GameObject? finishCamera;
 
