@@ -143,7 +143,8 @@ public sealed class RaceDirector : HostedRace
         return at;
     }
 
-    private static float DistanceOf(BezierPath path, Vector3 place)
+    /// <summary>The distance along the path nearest the place.</summary>
+    internal static float DistanceOf(BezierPath path, Vector3 place)
     {
         var (best, bestSquared) = (0f, float.MaxValue);
         for (var d = 0f; d <= path.Length; d += 0.5f)
