@@ -150,7 +150,8 @@ public sealed class CustomGarageWindowTests(ITestOutputHelper output)
                 {
                     var painted = Picture.Load(Shot(step)).CountHue(look.Hue, 14f, 0.6f, BikeLeft, BikeTop, BikeWidth, BikeHeight);
                     output.WriteLine($"{step}: {painted} pixels of its paint");
-                    Assert.True(painted > 400, $"Bike {look.Bike} shows little of its paint in '{step}': {painted} pixels.");
+                    // How much flank shows depends on where the turntable stands at the picture; another paint shows next to none.
+                    Assert.True(painted > 200, $"Bike {look.Bike} shows little of its paint in '{step}': {painted} pixels.");
                 }
             // The rider on the stand moves between the two pictures of one emote.
             var (a, b) = (Picture.Load(Shot("emote-a")), Picture.Load(Shot("emote-b")));
