@@ -1,7 +1,7 @@
-using System.Diagnostics;
 using System.Globalization;
 using System.Text.Json;
 using System.Text.RegularExpressions;
+using static Window.Tests.GaragePointer;
 
 namespace Window.Tests;
 
@@ -110,27 +110,6 @@ public sealed class GarageWindowTests(ITestOutputHelper output)
         }
     }
 
-    // Clicks the window at a point and waits for the host to say (again) what it did.
-    private static void Click(WindowHostProcess host, int x, int y, string? said, TimeSpan? timeout = null)
-    {
-        var before = Said(host, said);
-        Assert.True(Pointer(host.Id, ["mousemove", "--window", "%1", x.ToString(CultureInfo.InvariantCulture), y.ToString(CultureInfo.InvariantCulture), "click", "1", "sleep", "0.8"]));
-        if (said is not null)
-            WaitFor(() => Said(host, said) > before, $"'{said}'", host, timeout);
-    }
-
-    private static int Said(WindowHostProcess host, string? line) => host.Output.Split('\n').Count(l => l == line);
-
-    private static void WaitFor(Func<bool> said, string what, WindowHostProcess host, TimeSpan? timeout = null)
-    {
-        var deadline = DateTime.UtcNow + (timeout ?? TimeSpan.FromSeconds(30));
-        while (!said())
-        {
-            Assert.True(DateTime.UtcNow < deadline, $"The window host did not report {what}.\n{host.Output}\n{host.Errors}");
-            Thread.Sleep(20);
-        }
-    }
-
     // Pressed on the view and swept right in steps quicker than a frame, then let go.
     private static string[] Drag(int x, int y, int dx, int steps)
     {
@@ -139,21 +118,5 @@ public sealed class GarageWindowTests(ITestOutputHelper output)
             actions.AddRange(["mousemove_relative", "--", dx.ToString(CultureInfo.InvariantCulture), "0", "sleep", "0.005"]);
         actions.AddRange(["mouseup", "1"]);
         return [.. actions];
-    }
-
-    // The game's own window (its process also owns a hidden helper); false when there is no xdotool.
-    private static bool Pointer(int pid, string[] actions)
-    {
-        try
-        {
-            using var xdotool = Process.Start("xdotool", ["search", "--sync", "--all", "--onlyvisible", "--pid", pid.ToString(CultureInfo.InvariantCulture), "--name", "Throttle", .. actions])!;
-            xdotool.WaitForExit();
-            Assert.True(xdotool.ExitCode == 0, $"xdotool failed ({xdotool.ExitCode}).");
-            return true;
-        }
-        catch (System.ComponentModel.Win32Exception)
-        {
-            return false;
-        }
     }
 }

@@ -118,6 +118,21 @@ internal sealed class Picture
         return count;
     }
 
+    /// <summary>Strong pixels (saturation above the floor) within the tolerance of a hue in a rectangle.</summary>
+    public int CountHue(float hue, float tolerance, float saturation, int left, int top, int width, int height)
+    {
+        var count = 0;
+        for (var y = top; y < top + height; y++)
+            for (var x = left; x < left + width; x++)
+            {
+                var p = this[x, y];
+                var off = MathF.Abs(p.Hue - hue) % 360f;
+                if (MathF.Min(off, 360f - off) <= tolerance && p.Saturation > saturation && p.Luminance > 30f)
+                    count++;
+            }
+        return count;
+    }
+
     /// <summary>Mean luminance of a small square around a point, so one facet's edge does not decide.</summary>
     public float Brightness(int x, int y, int radius = 4)
     {

@@ -59,6 +59,8 @@ internal sealed class WindowHostProcess : IDisposable
 
     public int Id => _process.Id;
 
+    public bool HasExited => _process.HasExited;
+
     public static WindowHostProcess Start(params string[] arguments) => new(arguments);
 
     /// <summary>Starts the host with SIGINT ignored, as it is inherited from a shell's background job.</summary>

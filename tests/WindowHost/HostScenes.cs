@@ -13,7 +13,7 @@ public static class HostScenes
     public sealed record HostScene(Action<World> Build, WindowSettings? Window = null);
 
     public const string Usage =
-        "test | clear | sky | spare | game | garage | garage-return | screens | shop | settings | ride-<level> | switch-<level> | button-ride | advert-<interstitial|rewarded|close> | banner | rate-us | lean-<level> | race-<level>-<rivals|crash|shield|seethrough|finish>[+<moment>...] | models | models-<style> | level-<index>-<distance>[,<back>,<up>] | effects | effects-<effect> | blur-<amount> | shield | ui | ui-small | ui-tiny | ui-busy | custom | custom-<style> | emotes | decal | reward-[live-]<offer-<level>[x<shown>]|bonus-<level>[-<fill>]|daily[-<days>]|mystery[-open]>";
+        "test | clear | sky | spare | game | mainflow-<place> | playthrough | garage | garage-return | garage-custom | garage-custom-return | screens | shop | settings | ride-<level> | switch-<level> | button-ride | advert-<interstitial|rewarded|close> | banner | rate-us | lean-<level> | race-<level>-<rivals|crash|shield|seethrough|finish>[+<moment>...] | models | models-<style> | level-<index>-<distance>[,<back>,<up>] | effects | effects-<effect> | blur-<amount> | shield | ui | ui-small | ui-tiny | ui-busy | custom | custom-<style> | emotes | decal | reward-[live-]<offer-<level>[x<shown>]|bonus-<level>[-<fill>]|daily[-<days>]|mystery[-open]>";
 
     public static HostScene? Find(string name) => name switch
     {
@@ -29,7 +29,12 @@ public static class HostScenes
         }),
         "garage" => new(world => GarageVisit.Start(world, firstVisit: true)),
         "garage-return" => new(world => GarageVisit.Start(world, firstVisit: false)),
+        "garage-custom" => new(world => CustomGarage.Start(world, firstVisit: true)),
+        "garage-custom-return" => new(world => CustomGarage.Start(world, firstVisit: false)),
         "button-ride" => new(world => HostedRace.Start<ButtonRide>(world, 0)),
+        _ when name.StartsWith("mainflow-", StringComparison.Ordinal) && int.TryParse(name["mainflow-".Length..], out var place) && place is >= 1 and <= 8
+            => new(world => MainFlow.Start(world, place)),
+        "playthrough" => new(world => HostedGame.Start<Playthrough>(world)),
         "screens" => new(world => HostedGame.Start<ScreensTour>(world)),
         "shop" => new(world => HostedGame.Start<MenuVisit>(world, visit => visit.Target = GameState.Shop)),
         "settings" => new(world => HostedGame.Start<MenuVisit>(world, visit => visit.Target = GameState.Settings)),

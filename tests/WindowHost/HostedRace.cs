@@ -45,8 +45,11 @@ public abstract class HostedRace : Component
         if (!GameStateController.HasInstance)
             return null;
         var state = GameStateController.Instance;
-        if (state.CurrentGameState is GameState.Menu or GameState.Pause)
+        if (state.CurrentGameState == GameState.Menu)
             state.ChangeGameState(GameState.GamePlay);
+        // As its resume button does: the clock the pause stopped runs again.
+        if (state.CurrentGameState == GameState.Pause)
+            GameObject.FindObjectOfType<PauseScreen>()?.ResumeGameplay();
         return state.IsCurrentState(GameState.GamePlay) ? LevelManager.Instance?.PlayerBike?.pathMover : null;
     }
 }

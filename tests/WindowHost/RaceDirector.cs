@@ -143,6 +143,7 @@ public sealed class RaceDirector : HostedRace
         return at;
     }
 
+    /// <summary>The distance along the path nearest the place.</summary>
     internal static float DistanceOf(BezierPath path, Vector3 place)
     {
         var (best, bestSquared) = (0f, float.MaxValue);

@@ -130,8 +130,9 @@ public static class UIScene
 
     private static void Button(Transform canvas, string caption, Vector2 at, Color colour)
     {
-        Rounded(canvas, caption + " Shadow", at + new Vector2(0, -16), ButtonSize, Shadow, 48);
         var face = Rounded(canvas, caption, at, ButtonSize, colour, 48);
+        face.ShadowOffset = new Vector2(0, -16);
+        face.ShadowColor = Shadow;
         face.GameObject.AddComponent<Engine.UI.Button>();
         // A lighter band over the top half, for a raised look.
         var shine = Rounded(face.Transform, "Shine", new Vector2(0, ButtonSize.Y / 4 - 4), new Vector2(ButtonSize.X - 24, ButtonSize.Y / 2 - 16), new Color(1, 1, 1, 0.14f), 36);

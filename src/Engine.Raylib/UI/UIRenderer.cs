@@ -97,9 +97,7 @@ public sealed class UIRenderer : IDisposable
         if (alpha <= 0f)
             return;
         var toScreen = graphic.RectTransform.LocalToCanvas * _canvasToScreen;
-        var colour = graphic.Color;
-        if (graphic.GetComponent<Button>() is { } button)
-            colour *= button.Tint;
+        var colour = graphic.Color * graphic.ButtonTint;
         colour = colour with { A = colour.A * alpha };
         switch (graphic)
         {
@@ -107,6 +105,9 @@ public sealed class UIRenderer : IDisposable
                 var (texture, uvs) = image.Texture is null && _font.SolidTexel is { } texel
                     ? (_font.TextureId, UvMapping.Texel(texel))
                     : (_textures.Id(image.Texture, _frame), UvMapping.Whole);
+                if (image.ShadowOffset != Vector2.Zero)
+                    ImageDrawer.Draw(ref _vertices, image, Matrix3x2.CreateTranslation(image.ShadowOffset) * toScreen, texture, uvs,
+                        image.ShadowColor with { A = image.ShadowColor.A * alpha });
                 ImageDrawer.Draw(ref _vertices, image, toScreen, texture, uvs, colour);
                 break;
             case Text text:

@@ -8,6 +8,7 @@ namespace Engine.UI;
 public abstract class Graphic : Component
 {
     private RectTransform? _rectTransform;
+    private Button? _tintedBy;
 
     public Color Color { get; set; } = Color.White;
 
@@ -18,6 +19,11 @@ public abstract class Graphic : Component
 
     /// <summary>The product of the alphas of the enabled canvas groups on this object and above.</summary>
     public float GroupAlpha => CanvasGroup.AlphaAt(Transform);
+
+    /// <summary>The tint of the button whose state this graphic shows (one that targets it, else one on its object); white for none.</summary>
+    public Color ButtonTint => (_tintedBy is { IsAlive: true } target ? target : GetComponent<Button>())?.Tint ?? Color.White;
+
+    internal void TintedBy(Button? button) => _tintedBy = button;
 
     /// <summary>Whether a point in reference pixels of the canvas falls on what this graphic shows.</summary>
     public virtual bool IsRaycastLocationValid(Vector2 canvasPoint) => RectTransform.Contains(canvasPoint);

@@ -33,6 +33,11 @@ public sealed class Image : Graphic
     /// <summary>Whether the texture keeps its own proportions, centred in the rect, rather than stretching.</summary>
     public bool PreserveAspect { get; set; }
 
+    /// <summary>Where a copy of the shape lies under the image, up and to the right, in its shadow colour; zero draws none.</summary>
+    public Vector2 ShadowOffset { get; set; }
+
+    public Color ShadowColor { get; set; } = new(0f, 0f, 0f, 0.5f);
+
     /// <summary>A circle takes the pointer only inside the ellipse it draws, not in its rect's corners.</summary>
     public override bool IsRaycastLocationValid(Vector2 canvasPoint)
     {

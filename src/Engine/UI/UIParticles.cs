@@ -50,6 +50,9 @@ public sealed class UIParticles : Component
     public Color StartColor { get; set; } = Color.White;
     public Color EndColor { get; set; } = Color.White;
 
+    /// <summary>How many particles a burst sends out each time the component is enabled; 0 sends none.</summary>
+    public int BurstOnEnable { get; set; }
+
     public ReadOnlySpan<UIParticle> Particles => _particles.AsSpan(0, _count);
 
     public RectTransform RectTransform => RectTransform.Of(GameObject);
@@ -93,6 +96,8 @@ public sealed class UIParticles : Component
             p.Color = Color.Lerp(StartColor, EndColor, p.Age / p.Lifetime);
         }
     }
+
+    protected internal override void OnEnable() => Emit(BurstOnEnable);
 
     // A panel shown again starts without the last burst.
     protected internal override void OnDisable() => _count = 0;

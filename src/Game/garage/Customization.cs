@@ -36,7 +36,8 @@ public sealed class Customization : Component
 
     public BikeCustomizationData currentData = new();
 
-    private readonly Dictionary<int, Color> _colors = new()
+    /// <summary>The paint table by paint index, 1 to 8; paint 0 is the bike's own default colour.</summary>
+    public static IReadOnlyDictionary<int, Color> Paints { get; } = new Dictionary<int, Color>
     {
         [1] = new(0f, 1f, 0f, 1f),
         [2] = new(0f, 0f, 1f, 1f),
@@ -47,6 +48,8 @@ public sealed class Customization : Component
         [7] = new(0.59f, 0.29f, 0f, 1f),
         [8] = new(0.75f, 0.75f, 0.75f, 1f),
     };
+
+    private readonly Dictionary<int, Color> _colors = new(Paints);
 
     private string _savePath = "";
 

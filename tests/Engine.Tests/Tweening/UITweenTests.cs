@@ -26,6 +26,16 @@ public sealed class UITweenTests : IDisposable
             var rect = RectTransform.Of(go);
             return (rect.TweenAnchoredPosition(new Vector2(1f, -1f), 1f).SetEase(Ease.Linear), () => rect.AnchoredPosition.X);
         }),
+        new("anchored x", go =>
+        {
+            var rect = RectTransform.Of(go);
+            return (rect.TweenAnchoredPositionX(1f, 1f).SetEase(Ease.Linear), () => rect.AnchoredPosition.X);
+        }),
+        new("anchored y", go =>
+        {
+            var rect = RectTransform.Of(go);
+            return (rect.TweenAnchoredPositionY(1f, 1f).SetEase(Ease.Linear), () => rect.AnchoredPosition.Y);
+        }),
         new("group alpha", go =>
         {
             var group = go.AddComponent<CanvasGroup>();
@@ -81,6 +91,19 @@ public sealed class UITweenTests : IDisposable
 
         Assert.Equal(stoppedAt, readGone());
         Assert.True(gone.IsKilled);
+    }
+
+    [Fact]
+    public void Tweens_of_one_axis_of_the_anchored_position_keep_a_move_of_the_other()
+    {
+        var rect = RectTransform.Of(new GameObject("Row"));
+        rect.TweenAnchoredPositionY(-100f, 1f).SetEase(Ease.Linear);
+        rect.TweenAnchoredPositionX(50f, 0.5f).SetEase(Ease.Linear);
+        _world.Run(0.25f);
+        rect.AnchoredPosition = rect.AnchoredPosition with { X = 500f };
+        _world.Run(1f);
+
+        Assert.Equal(new Vector2(50f, -100f), rect.AnchoredPosition);
     }
 
     [Fact]

@@ -75,6 +75,31 @@ public sealed class ButtonTests
     }
 
     [Fact]
+    public void A_button_with_a_target_graphic_tints_that_graphic_alone_and_takes_presses_on_it()
+    {
+        var ui = new UIFixture();
+        using var _ = ui;
+        var canvas = UIFixture.Canvas("Menu");
+        // A button that shows nothing itself: a shadow under it, its face over the shadow.
+        var root = UIFixture.Add<Button>(canvas, "Continue", 100, 100, 400, 200);
+        var shadow = UIFixture.Add<Image>(root, "Shadow", 0, -20, 400, 200);
+        shadow.RaycastTarget = false;
+        var face = UIFixture.Add<Image>(root, "Face", 0, 0, 400, 200);
+        root.TargetGraphic = face;
+        var clicks = 0;
+        root.OnClick.AddListener(() => clicks++);
+
+        ui.Point(200, 200, held: true);
+        Assert.Equal((root.PressedColor, Color.White), (face.ButtonTint, shadow.ButtonTint));
+        ui.Point(200, 200, held: false);
+        Assert.Equal((1, root.NormalColor), (clicks, face.ButtonTint));
+
+        root.TargetGraphic = shadow;
+        root.Interactable = false;
+        Assert.Equal((Color.White, root.DisabledColor), (face.ButtonTint, shadow.ButtonTint));
+    }
+
+    [Fact]
     public void A_listener_that_throws_is_logged_and_the_others_still_run_and_removed_ones_do_not()
     {
         var (ui, button, seen) = Screen();

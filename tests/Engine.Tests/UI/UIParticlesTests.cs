@@ -65,6 +65,24 @@ public sealed class UIParticlesTests
     }
 
     [Fact]
+    public void A_burst_set_for_enabling_goes_out_each_time_the_component_is_enabled_again()
+    {
+        var (ui, burst) = Screen();
+        using var _ = ui;
+        Assert.Equal(0, burst.Particles.Length);
+        burst.BurstOnEnable = 12;
+        burst.GameObject.SetActive(false);
+        burst.GameObject.SetActive(true);
+        Assert.Equal(12, burst.Particles.Length);
+
+        ui.World.Run(0.5f);
+        burst.Enabled = false;
+        burst.Enabled = true;
+        Assert.Equal(12, burst.Particles.Length);
+        Assert.All(burst.Particles.ToArray(), p => Assert.Equal(0f, p.Age));
+    }
+
+    [Fact]
     public void Emitting_and_running_bursts_allocates_nothing()
     {
         var (ui, burst) = Screen();

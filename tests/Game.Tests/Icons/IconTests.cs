@@ -38,6 +38,7 @@ public sealed class IconTests
         [Icon.PaintableBike] = (-0.2f, 0f, Paintable),
         [Icon.Paint] = (-0.3f, -0.55f, PaintCan),
         [Icon.Decal] = (-0.5f, 0.3f, Sticker),
+        [Icon.PaintableHelmet] = (-0.45f, 0.05f, Paintable),
     };
 
     public static TheoryData<Icon, int> EveryIconAtEverySize()

@@ -34,6 +34,8 @@ public sealed class RewardsFixture : IDisposable
             GameTestWorld.Spawn<CoroutineRunner>("Coroutine Runner");
             Ads = AdvertStart.Managers(content);
             Manager = ScreensBuilder.Build();
+            // The leaderboard's climb, prize and continuation are not the rewards': AfterRace stands in for its continuation.
+            Manager.leaderboardsScreen!.Enabled = false;
         }
         WallClock.Use(() => Now);
         DataFixture.StepUntilLoaded(World, Data);

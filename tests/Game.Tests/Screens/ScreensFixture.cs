@@ -18,6 +18,8 @@ public sealed class ScreensFixture : IDisposable
         {
             Controller = GameTestWorld.Spawn<GameStateController>("Game State Controller");
             GameTestWorld.Spawn<CoroutineRunner>("Coroutine Runner");
+            // The finishing place the leaderboard reads; switched off, so it does not walk the start-up to the splash.
+            GameTestWorld.Spawn<GameManager>("Game Manager").Enabled = false;
             Manager = ScreensBuilder.Build();
         }
     }

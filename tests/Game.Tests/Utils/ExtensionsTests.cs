@@ -1,4 +1,5 @@
 using Engine.Runtime;
+using Game.Tests.Support;
 using ThrottleRush.Nimbrels.Utils;
 
 namespace Game.Tests.Utils;
@@ -36,6 +37,8 @@ public sealed class ExtensionsTests
     [Fact]
     public void ShuffleList_swaps_two_elements_about_half_the_time_and_leaves_short_lists_alone()
     {
+        // The shared random generator is the world's.
+        using var world = new TestWorld();
         GameRandom.Seed(7);
         var swapped = 0;
         for (var i = 0; i < 2000; i++)
@@ -55,6 +58,7 @@ public sealed class ExtensionsTests
     [Fact]
     public void ShuffleList_keeps_every_element()
     {
+        using var world = new TestWorld();
         var names = Enumerable.Range(0, 20).ToList();
         names.ShuffleList();
         Assert.Equal(Enumerable.Range(0, 20), names.Order());

@@ -32,4 +32,7 @@ public enum Icon
 
     /// <summary>The motorbike with its bodywork near white, for the screen to tint in a bike's own colour.</summary>
     PaintableBike,
+
+    /// <summary>The helmet with its shell near white, for the screen to tint in a rider's own colour.</summary>
+    PaintableHelmet,
 }

@@ -27,7 +27,7 @@ public static class IconArt
             case Icon.Close: MarkOnDisc(painter, Cross, Shape.Capsule(-0.36f, -0.36f, 0.36f, 0.36f, 0.14f) | Shape.Capsule(-0.36f, 0.36f, 0.36f, -0.36f, 0.14f)); break;
             case Icon.Check: MarkOnDisc(painter, Tick, Shape.Capsule(-0.42f, 0.02f, -0.12f, -0.3f, 0.14f) | Shape.Capsule(-0.12f, -0.3f, 0.42f, 0.34f, 0.14f)); break;
             case Icon.Upgrade: MarkOnDisc(painter, Tick, Shape.Polygon(0f, 0.52f, 0.42f, 0.06f, 0.17f, 0.06f, 0.17f, -0.46f, -0.17f, -0.46f, -0.17f, 0.06f, -0.42f, 0.06f).Grow(0.03f)); break;
-            case Icon.Rider: Helmet(painter); break;
+            case Icon.Rider: Helmet(painter, Roof); break;
             case Icon.Sound: Loudspeaker(painter); break;
             case Icon.Music: MusicNote(painter); break;
             case Icon.Speedometer: Dial(painter); break;
@@ -37,6 +37,7 @@ public static class IconArt
             case Icon.Paint: SprayCan(painter); break;
             case Icon.Decal: StickerSheet(painter); break;
             case Icon.PaintableBike: Motorbike(painter, Paintable); break;
+            case Icon.PaintableHelmet: Helmet(painter, Paintable); break;
             default: throw new ArgumentOutOfRangeException(nameof(icon), icon, null);
         }
     }
@@ -165,10 +166,10 @@ public static class IconArt
         painter.Part(Shape.Box(0.12f, -0.76f, 0.44f, 0.12f, 0.05f), Cuff);
     }
 
-    private static void Helmet(IconPainter painter)
+    private static void Helmet(IconPainter painter, Color shellColour)
     {
         var shell = Shape.Circle(-0.04f, 0.1f, 0.7f) | Shape.Box(0.02f, -0.44f, 0.66f, 0.24f, 0.14f);
-        painter.Part(shell, Roof);
+        painter.Part(shell, shellColour);
         painter.Fill(shell.Grow(-0.02f) & Shape.Box(-0.16f, 0.2f, 0.09f, 1f), Color.White.WithAlpha(0.85f));
         painter.Part(Shape.Box(0.28f, 0.02f, 0.4f, 0.2f, 0.12f), Clapper);
         painter.Fill(Shape.Box(0.18f, 0.1f, 0.18f, 0.05f, 0.04f), Color.White.WithAlpha(0.35f));

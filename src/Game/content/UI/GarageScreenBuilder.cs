@@ -12,14 +12,14 @@ namespace ThrottleRush.Content.UI;
 /// <summary>
 /// The garage screen's layout: the header with the way back and the cash at the top, the tab bar at the
 /// bottom, and above it one panel per tab, the 3D bike left clear between them. The paint, decal and rider
-/// panels each hold an empty container, named by <see cref="PaintItems"/>, <see cref="DecalItems"/> and
-/// <see cref="CharacterItems"/>, for their item buttons. Places are reference pixels from the centre, Y up.
+/// panels each hold their item buttons (<see cref="GarageItemsBuilder"/>). Places are reference pixels from the
+/// centre, Y up.
 /// </summary>
 public static class GarageScreenBuilder
 {
-    public const string PaintItems = "Paint Items";
-    public const string DecalItems = "Decal Items";
-    public const string CharacterItems = "Character Items";
+    private const string PaintItems = "Paint Items";
+    private const string DecalItems = "Decal Items";
+    private const string CharacterItems = "Character Items";
 
     /// <summary>Cash a rewarded advert in the upgrade panel pays.</summary>
     public const int AdvertCash = 500;
@@ -62,11 +62,14 @@ public static class GarageScreenBuilder
         screen.bikesPanel = BikesPanel(screen, canvas);
         screen.upgradeBar = UpgradeBar(canvas);
         screen.upgradePanel = UpgradePanel(canvas);
-        screen.paintPanel = ItemsPanel(canvas, "Paint Panel", "PAINT", PaintItems);
-        screen.decalsPanel = ItemsPanel(canvas, "Decals Panel", "DECALS", DecalItems);
-        screen.characterPanel = ItemsPanel(canvas, "Character Panel", "RIDERS", CharacterItems);
+        (screen.paintPanel, var paints) = ItemsPanel(canvas, "Paint Panel", "PAINT", PaintItems);
+        GarageItemsBuilder.BuildPaints(screen, paints);
+        (screen.decalsPanel, var decals) = ItemsPanel(canvas, "Decals Panel", "DECALS", DecalItems);
+        GarageItemsBuilder.BuildDecals(screen, decals, DataManager.Instance.decalsData);
+        (screen.characterPanel, var riders) = ItemsPanel(canvas, "Character Panel", "RIDERS", CharacterItems);
+        GarageItemsBuilder.BuildRiders(screen, riders);
         TabBar(screen, canvas);
-        Tutorials(screen, canvas);
+        Tutorials(screen, canvas, paints, decals);
 
         root.SetActive(false);
         screen.rootObject = root;
@@ -180,15 +183,12 @@ public static class GarageScreenBuilder
         return (filler, level, button.GetComponentInChildren<Text>(includeInactive: true)!, button);
     }
 
-    private static GameObject ItemsPanel(Transform canvas, string name, string title, string items)
+    private static (GameObject Panel, Transform Items) ItemsPanel(Transform canvas, string name, string title, string items)
     {
         var panel = Tab(canvas, name, out var card);
         Widgets.Caption(card, "Title", title, new Vector2(0f, PanelSize.Y / 2f - 55f), new Vector2(600f, 90f), 64f, Palette.Accent);
-        var content = Widgets.Filling(card, items);
-        var rect = RectTransform.Of(content);
-        rect.SizeDelta = new Vector2(-40f, -130f);
-        rect.AnchoredPosition = new Vector2(0f, -55f);
-        return panel;
+        var content = Widgets.Element(card, items, new Vector2(0f, -55f), GarageItemsBuilder.Area);
+        return (panel, content.Transform);
     }
 
     // A tab's panel: a raised card that holds the finger, so a drag over it leaves the view alone; off until its tab opens.
@@ -232,11 +232,10 @@ public static class GarageScreenBuilder
     }
 
     // A hand over each tab, and one inside each panel at its first item.
-    private static void Tutorials(GarageScreen screen, Transform canvas)
+    private static void Tutorials(GarageScreen screen, Transform canvas, Transform paints, Transform decals)
     {
-        var inside = new Vector2(-380f, PanelY + 40f);
-        screen.paintTut = [Hand(canvas, new Vector2(-TabSpacing / 2f, TabBarY + 160f)), Hand(screen.paintPanel!.Transform, inside)];
-        screen.decalTut = [Hand(canvas, new Vector2(TabSpacing / 2f, TabBarY + 160f)), Hand(screen.decalsPanel!.Transform, inside)];
+        screen.paintTut = [Hand(canvas, new Vector2(-TabSpacing / 2f, TabBarY + 160f)), Hand(paints, GarageItemsBuilder.FirstItemHint(paints.ChildCount))];
+        screen.decalTut = [Hand(canvas, new Vector2(TabSpacing / 2f, TabBarY + 160f)), Hand(decals, GarageItemsBuilder.FirstItemHint(decals.ChildCount))];
     }
 
     private static GameObject Hand(Transform parent, Vector2 at)
@@ -247,7 +246,8 @@ public static class GarageScreenBuilder
         return hand.GameObject;
     }
 
-    private static void Tap(GameObject control, Action action)
+    /// <summary>Makes the control a game button running the action.</summary>
+    internal static void Tap(GameObject control, Action action)
     {
         control.AddComponent<Button>();
         control.AddComponent<ButtonTap>().ButtonAction.AddListener(action);

@@ -26,12 +26,12 @@ public static class ScreensBuilder
         var confirm = ConfirmDialogBuilder.Build(parent);
         var rewards = new GameObject("Inapp Rewards").AddComponent<InappRewards>();
         rewards.Transform.SetParent(parent, worldPositionStays: false);
-        manager.completeScreen = Screen<CompleteScreen>(parent, GameState.Complete);
-        manager.failScreen = Screen<FailScreen>(parent, GameState.Fail);
-        manager.pauseScreen = Screen<PauseScreen>(parent, GameState.Pause);
-        manager.menuScreen = Menu(Screen<MenuScreen>(parent, GameState.Menu));
-        manager.leaderboardsScreen = Screen<LeaderboardsScreen>(parent, GameState.Leaderboard);
-        manager.gameplayScreen = Screen<GameplayScreen>(parent, GameState.GamePlay);
+        manager.completeScreen = LevelEndScreensBuilder.Build(Screen<CompleteScreen>(parent, GameState.Complete));
+        manager.failScreen = LevelEndScreensBuilder.Build(Screen<FailScreen>(parent, GameState.Fail));
+        manager.pauseScreen = PauseScreenBuilder.Build(Screen<PauseScreen>(parent, GameState.Pause));
+        manager.menuScreen = MenuScreenBuilder.Build(Screen<MenuScreen>(parent, GameState.Menu));
+        manager.leaderboardsScreen = LeaderboardScreenBuilder.Build(Screen<LeaderboardsScreen>(parent, GameState.Leaderboard));
+        manager.gameplayScreen = GameplayScreenBuilder.Build(Screen<GameplayScreen>(parent, GameState.GamePlay));
         manager.garageScreen = GarageScreenBuilder.Build(Screen<GarageScreen>(parent, GameState.Garage));
         manager.settingsScreen = SettingsScreenBuilder.Build(Screen<SettingsScreen>(parent, GameState.Settings));
         manager.dailyRewardScreen = DailyRewardBuilder.Build(Screen<DailyRewardScreen>(parent, GameState.DailyReward), DataManager.Instance.dailyRewardData);
@@ -53,28 +53,6 @@ public static class ScreensBuilder
         var screen = go.AddComponent<T>();
         screen.PanelState = state;
         return screen;
-    }
-
-    // Tap anywhere to ride: Play is a button over the whole menu, under every other control.
-    private static MenuScreen Menu(MenuScreen menu)
-    {
-        var root = new GameObject("Menu Root");
-        root.Transform.SetParent(menu.Transform, worldPositionStays: false);
-        var play = new GameObject("Play");
-        play.Transform.SetParent(root.Transform, worldPositionStays: false);
-        RectTransform.Of(play).Fill();
-        play.AddComponent<Image>().Color = Color.Clear;
-        play.AddComponent<Button>();
-        play.AddComponent<ButtonTap>().ButtonAction.AddListener(menu.StartGameplay);
-
-        UiText.Title(root.Transform, "Title", "THROTTLE RUSH", new Vector2(0.5f, 0.86f), 110, Palette.Accent);
-        UiText.Add(root.Transform, "Play Prompt", "TAP TO RIDE", new Vector2(0.5f, 0.18f), 90, Color.White);
-        menu.cash = UiText.Add(root.Transform, "Cash", "", new Vector2(0.2f, 0.95f), 56, Palette.Accent);
-        menu.nos = UiText.Add(root.Transform, "Nitro", "", new Vector2(0.5f, 0.95f), 56, Palette.Sky);
-        menu.shields = UiText.Add(root.Transform, "Shields", "", new Vector2(0.8f, 0.95f), 56, Color.White);
-        root.SetActive(false);
-        menu.rootObject = root;
-        return menu;
     }
 
     // Shown and hidden by the switcher's object switch alone, over any canvas.

@@ -33,13 +33,13 @@ public static class SettingsScreenBuilder
 
         var card = Widgets.CardPanel(content, "Card", CardAt, CardSize, Widgets.Card);
         Row(card, "Sound", Icon.Sound, "SOUND", 320f);
-        (screen.soundOnButton, screen.soundOffButton) = Switch(card, "Sound", 320f, "ON", "OFF",
+        (screen.soundOnButton, screen.soundOffButton) = Widgets.Switch(card, "Sound", new Vector2(SwitchX, 320f), SwitchSize, "ON", "OFF",
             () => screen.ChangeSfxVolume(Muted), () => screen.ChangeSfxVolume(On));
         Row(card, "Music", Icon.Music, "MUSIC", 150f);
-        (screen.musicOnButton, screen.musicOffButton) = Switch(card, "Music", 150f, "ON", "OFF",
+        (screen.musicOnButton, screen.musicOffButton) = Widgets.Switch(card, "Music", new Vector2(SwitchX, 150f), SwitchSize, "ON", "OFF",
             () => screen.ChangeMusicVolume(Muted), () => screen.ChangeMusicVolume(On));
         Row(card, "Speed", Icon.Speedometer, "SPEED", -20f);
-        (screen.kphButton, screen.mphButton) = Switch(card, "Speed Unit", -20f, "KM/H", "MPH",
+        (screen.kphButton, screen.mphButton) = Widgets.Switch(card, "Speed Unit", new Vector2(SwitchX, -20f), SwitchSize, "KM/H", "MPH",
             () => screen.ChangeSpeedUnit(SpeedUnit.Mph), () => screen.ChangeSpeedUnit(SpeedUnit.Kph), bothLit: true);
         Widgets.Caption(card, "Name Label", "PLAYER NAME", new Vector2(0f, -180f), new Vector2(820f, 80f), 56f, Palette.Sky, TextAlignment.Left);
         screen.nameInputField = NameField(card, screen);
@@ -58,17 +58,6 @@ public static class SettingsScreenBuilder
     {
         Widgets.IconImage(card, icon, new Vector2(-360f, y), 120f);
         Widgets.Caption(card, name + " Label", label, new Vector2(-90f, y), new Vector2(420f, 100f), 64f, Color.White, TextAlignment.Left);
-    }
-
-    // The first shows while the setting is on (or the first unit chosen), the second while it is off.
-    private static (GameObject First, GameObject Second) Switch(Transform card, string name, float y, string first, string second,
-        Action tapFirst, Action tapSecond, bool bothLit = false)
-    {
-        var at = new Vector2(SwitchX, y);
-        var one = Widgets.ChunkyButton(card, name + " " + first, first, at, SwitchSize, Widgets.Go, tapFirst);
-        var other = Widgets.ChunkyButton(card, name + " " + second, second, at, SwitchSize, bothLit ? Widgets.Warm : Widgets.Off, tapSecond);
-        other.SetActive(false);
-        return (one, other);
     }
 
     // A white box the name is typed into, its caret shown while it takes the typing; the edit ends on enter or a press elsewhere.

@@ -7,12 +7,21 @@ using ThrottleRush.Content.Icons;
 namespace ThrottleRush.Content.UI;
 
 /// <summary>
-/// The pieces the settings, shop, offer and reward screens are made of: backdrops, cards on soft shadows, chunky
-/// buttons standing on a darker edge, icons, captions, outlined titles, banners, rays behind a prize and counter
+/// The pieces the screens are made of: backdrops, cards on soft shadows, chunky buttons standing on a darker
+/// edge, two-look switches, icons, captions, outlined titles and labels, banners, rays behind a prize and counter
 /// chips. Places are reference pixels from the centre of the parent, Y up, unless anchored elsewhere.
 /// </summary>
 public static class Widgets
 {
+    public static readonly Vector2 Centre = new(0.5f, 0.5f);
+    public static readonly Vector2 Top = new(0.5f, 1f);
+    public static readonly Vector2 Bottom = new(0.5f, 0f);
+    public static readonly Vector2 TopLeft = new(0f, 1f);
+    public static readonly Vector2 TopRight = new(1f, 1f);
+    public static readonly Vector2 BottomLeft = new(0f, 0f);
+    public static readonly Vector2 BottomRight = new(1f, 0f);
+    public static readonly Vector2 Left = new(0f, 0.5f);
+
     public static readonly Color Ink = Color.FromHex("#0E1A3A");
     public static readonly Color Card = Color.FromHex("#24387A");
     public static readonly Color CardRim = Color.FromHex("#3B56A8");
@@ -39,14 +48,33 @@ public static class Widgets
     private const float TitleOutlinePerSize = 0.07f;
 
     /// <summary>An empty element of that size at that place.</summary>
-    public static GameObject Element(Transform parent, string name, Vector2 at, Vector2 size)
+    public static GameObject Element(Transform parent, string name, Vector2 at, Vector2 size) => Element(parent, name, Centre, at, size);
+
+    /// <summary>An empty element of that size, its centre that far from the anchor point of the parent.</summary>
+    public static GameObject Element(Transform parent, string name, Vector2 anchor, Vector2 at, Vector2 size)
     {
         var go = new GameObject(name);
         go.Transform.SetParent(parent, worldPositionStays: false);
         var rect = RectTransform.Of(go);
+        rect.AnchorMin = rect.AnchorMax = anchor;
         rect.AnchoredPosition = at;
         rect.SizeDelta = size;
         return go;
+    }
+
+    /// <summary>Measures a built piece's place from another anchor point of its parent.</summary>
+    public static GameObject Anchored(this GameObject piece, Vector2 anchor)
+    {
+        var rect = RectTransform.Of(piece);
+        rect.AnchorMin = rect.AnchorMax = anchor;
+        return piece;
+    }
+
+    /// <summary>Measures a built piece's place from another anchor point of its parent.</summary>
+    public static T Anchored<T>(this T piece, Vector2 anchor) where T : Component
+    {
+        piece.GameObject.Anchored(anchor);
+        return piece;
     }
 
     /// <summary>An element over the whole parent.</summary>
@@ -56,14 +84,6 @@ public static class Widgets
         go.Transform.SetParent(parent, worldPositionStays: false);
         RectTransform.Of(go).Fill();
         return go;
-    }
-
-    /// <summary>Places the element from another point of its parent than the centre.</summary>
-    public static T Anchored<T>(T element, Vector2 anchor) where T : Component
-    {
-        var rect = RectTransform.Of(element.GameObject);
-        rect.AnchorMin = rect.AnchorMax = anchor;
-        return element;
     }
 
     /// <summary>A rounded shape that only shows; the pointer goes through it.</summary>
@@ -108,6 +128,15 @@ public static class Widgets
         image.PreserveAspect = true;
         image.RaycastTarget = false;
         return image;
+    }
+
+    /// <summary>A title's outlined words, aligned in their box that far from the anchor point of the parent.</summary>
+    public static Text Label(Transform parent, string name, string value, Vector2 anchor, Vector2 at, Vector2 size, float fontSize,
+        Color colour, TextAlignment alignment = TextAlignment.Center)
+    {
+        var text = Title(parent, name, value, at, size, fontSize, colour).Anchored(anchor);
+        text.Alignment = alignment;
+        return text;
     }
 
     /// <summary>A line of text in its own box, in the screens' shadowed bold style.</summary>
@@ -172,8 +201,9 @@ public static class Widgets
 
     /// <summary>
     /// A chunky button: a rounded face standing on a darker edge of its own colour over a soft shadow, a shine along
-    /// its top, an optional icon left of its caption. The face darkens while pressed and punches on a click, which
-    /// runs the action. Returns the button's whole object.
+    /// its top, an optional icon left of its caption. The face darkens while pressed and the whole button punches on
+    /// a click, which runs the action. Returns the button's whole object, which carries the button; more content
+    /// goes on <see cref="FaceOf"/>.
     /// </summary>
     public static GameObject ChunkyButton(Transform parent, string name, string caption, Vector2 at, Vector2 size, Color colour,
         Action action, Icon? icon = null)
@@ -201,8 +231,24 @@ public static class Widgets
         text.OutlineWidth = fontSize * 0.07f;
         text.OutlineColor = IconPainter.Outline(colour);
 
-        Tappable(face.GameObject, action);
+        Tappable(root, face, action);
         return root;
+    }
+
+    /// <summary>The face of a chunky button, where what it shows goes.</summary>
+    public static Transform FaceOf(GameObject button) => button.GetComponent<Button>()!.TargetGraphic!.Transform;
+
+    /// <summary>
+    /// A switch: two chunky buttons in one place, the first shown while the setting is on (or the first choice is
+    /// made), the second while it is off; tapping the one shown passes the other setting.
+    /// </summary>
+    public static (GameObject First, GameObject Second) Switch(Transform parent, string name, Vector2 at, Vector2 size, string first,
+        string second, Action tapFirst, Action tapSecond, bool bothLit = false)
+    {
+        var one = ChunkyButton(parent, name + " " + first, first, at, size, Go, tapFirst);
+        var other = ChunkyButton(parent, name + " " + second, second, at, size, bothLit ? Warm : Off, tapSecond);
+        other.SetActive(false);
+        return (one, other);
     }
 
     /// <summary>A round button showing one icon, on a shadow: close and back controls.</summary>
@@ -213,7 +259,7 @@ public static class Widgets
         shadow.Shape = ImageShape.Circle;
         var face = IconImage(root.Transform, icon, Vector2.Zero, size);
         face.RaycastTarget = true;
-        Tappable(face.GameObject, action);
+        Tappable(root, face, action);
         return root;
     }
 
@@ -226,10 +272,12 @@ public static class Widgets
         return Caption(chip, "Count", "", new Vector2(34f, 0f), new Vector2(size.X - 110f, size.Y), 54f, Color.White, TextAlignment.Right);
     }
 
-    private static void Tappable(GameObject face, Action action)
+    // The button on the whole, so its object is all of it and the punch takes its shadow along; the face shows its state.
+    private static void Tappable(GameObject root, Graphic face, Action action)
     {
-        var button = face.AddComponent<Button>();
+        var button = root.AddComponent<Button>();
+        button.TargetGraphic = face;
         button.PressedColor = PressedTint;
-        face.AddComponent<ButtonTap>().ButtonAction.AddListener(action);
+        root.AddComponent<ButtonTap>().ButtonAction.AddListener(action);
     }
 }
