@@ -64,7 +64,6 @@ public sealed class HostProbe : Component
 
     protected override void Update()
     {
-        if (_host is not null && _host.FrameMilliseconds > 40) Console.WriteLine($"slow frame {Time.FrameCount - 1}: {_host.FrameMilliseconds:F1} ms");
         // The frame this one follows has been shown by now.
         if (Time.FrameCount == _startFrame + 1)
             Console.WriteLine("first frame");

@@ -35,8 +35,9 @@ public sealed class RideDriver : HostedRace
         {
             _measuring = true;
             _probe = GameObject.FindObjectOfType<HostProbe>();
-            _probe?.MeasureFromNow();
+            // Told before the measuring starts: writing it allocates.
             Console.WriteLine("racing");
+            _probe?.MeasureFromNow();
         }
         if (!FingerSteers)
         {

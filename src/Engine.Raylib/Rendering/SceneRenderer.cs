@@ -179,6 +179,9 @@ public sealed class SceneRenderer : IDisposable
             Rlgl.EnableDepthMask();
         }
         Rlgl.DisableShader();
+        // The calls that let GPU buffers go are bound on first use, which allocates: bound here (nothing goes).
+        Rlgl.UnloadVertexArray(0);
+        Rlgl.UnloadVertexBuffer(0);
         _sky.Prime(white);
         _imageEffects.Prime(GetRenderWidth(), GetRenderHeight());
         Clear(Color.Black, colour: true);

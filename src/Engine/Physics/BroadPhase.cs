@@ -15,6 +15,8 @@ internal sealed class BroadPhase
     private const int MostCells = 256;
     // Room made up front for a busy ride (a pack of riders, a jump's sweep), so a look allocates nothing.
     private const int PreparedCells = 512;
+    // A pack of riders shares a cell: a list grown mid-race would allocate.
+    private const int PreparedCellRoom = 32;
 
     private static readonly Comparison<Collider> ByOrder = (a, b) => a.Order.CompareTo(b.Order);
 
@@ -88,7 +90,7 @@ internal sealed class BroadPhase
         public Grid()
         {
             for (var i = 0; i < PreparedCells; i++)
-                _spare.Push(new List<Collider>(8));
+                _spare.Push(new List<Collider>(PreparedCellRoom));
         }
 
         public void Place(Collider collider, Bounds box)

@@ -64,5 +64,15 @@ public static class RenderWorld
         public float FogStart { get; set; } = 60f;
         public float FogEnd { get; set; } = 400f;
         public Material? Skybox { get; set; }
+
+        public State()
+        {
+            // A list finds what it removes by its type's comparer, made on first use: made here by
+            // removing nothing, so the first renderer switched off mid-race (a shadow over a jump) allocates nothing.
+            Renderers.Remove(null!);
+            ParticleEffects.Remove(null!);
+            Cameras.Remove(null!);
+            Lights.Remove(null!);
+        }
     }
 }

@@ -49,16 +49,47 @@ public sealed class AllocationTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_pack_of_riders_sharing_cells_along_the_road_allocates_nothing_per_step()
+    {
+        PhysicsFixtures.Road(40, 1200, 20, 1200);
+        // Sixteen riders, four abreast, sharing a cell or two at first and drawing apart, each row at its own pace.
+        for (var i = 0; i < 16; i++)
+        {
+            var rider = PhysicsFixtures.Body($"rider {i}", new Vector3(1 + i % 4 * 1.2f, 0, -548 + i / 4 * 1.3f), new Vector3(1, 1, 1.2f),
+                mass: 200f, kinematic: true, colliderOffset: new Vector3(0, 0.5f, 0));
+            rider.GameObject.AddComponent<Driver>().Stride = 0.4f + i / 4 * 0.01f;
+        }
+        // And stragglers alone along the road, each in cells of its own.
+        for (var i = 0; i < 40; i++)
+        {
+            var straggler = PhysicsFixtures.Body($"straggler {i}", new Vector3(-15 + i % 3 * 12f, 0, -500 + i * 25f), new Vector3(1, 1, 1.2f),
+                mass: 200f, kinematic: true, colliderOffset: new Vector3(0, 0.5f, 0));
+            straggler.GameObject.AddComponent<Driver>();
+        }
+        for (var i = 0; i < 100; i++)
+            _world.Step();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 1200; i++)
+            _world.Step();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     /// <summary>Moves its rider ahead by its transform each frame and feels for the road below with two rays.</summary>
     private sealed class Driver : Component
     {
         public float Height { get; private set; }
 
+        /// <summary>How far it moves ahead each frame.</summary>
+        public float Stride { get; set; } = 0.4f;
+
         protected override void Awake() => GameObject.AddComponent<Counter>();
 
         protected override void Update()
         {
-            var position = Transform.Position + new Vector3(0, 0, 0.4f);
+            var position = Transform.Position + new Vector3(0, 0, Stride);
             if (Physics.Raycast(position + Vector3.UnitY * 5f, -Vector3.UnitY, out var hit, 10f, 1))
                 Height = hit.Point.Y;
             if (Physics.Raycast(position + new Vector3(0.5f, 1, 0), -Vector3.UnitY, out hit, 5f, 1))
