@@ -12,7 +12,8 @@ namespace WindowHost;
 /// The renderer's floor: the ride raced headless for a few seconds and frozen, then what the ride
 /// camera would draw of it that frame (the mesh each renderer in its view shows from there) merged
 /// into one mesh per material and drawn by the game's own renderer from the same pose, in the same
-/// light, fog and sky, frame after frame, as fast as it can. The probe prints its frame times.
+/// light, fog and sky, through the camera's own image effects (the motion blur at that frame's
+/// amount), frame after frame, as fast as it can. The probe prints its frame times.
 /// </summary>
 public static class FloorRun
 {
@@ -53,17 +54,17 @@ public static class FloorRun
         var sun = RenderWorld.Lights[0];
         var frozen = new Frozen(
             [.. merged.Select(m => (m.Value.Build("Floor " + m.Key.Name), m.Key))],
-            (camera.Transform.Position, camera.Transform.Rotation, camera.FieldOfView, camera.NearClip, camera.FarClip, camera.ClearColor),
+            (camera.Transform.Position, camera.Transform.Rotation, camera.FieldOfView, camera.NearClip, camera.FarClip, camera.ClearColor, camera.ImageEffects.ToArray()),
             (sun.Transform.Rotation, sun.Color, sun.Intensity),
             (RenderWorld.AmbientColor, RenderWorld.FogEnabled, RenderWorld.FogColor, RenderWorld.FogStart, RenderWorld.FogEnd, RenderWorld.Skybox));
         world.Shutdown();
         return frozen;
     }
 
-    /// <summary>The frozen frame: its merged meshes, the camera's pose and lens, the sun and the scene's light.</summary>
+    /// <summary>The frozen frame: its merged meshes, the camera's pose, lens and image effects, the sun and the scene's light.</summary>
     private sealed record Frozen(
         (Mesh Mesh, Material Material)[] Meshes,
-        (Vector3 Position, Quaternion Rotation, float FieldOfView, float Near, float Far, Color Clear) View,
+        (Vector3 Position, Quaternion Rotation, float FieldOfView, float Near, float Far, Color Clear, ImageEffect[] Effects) View,
         (Quaternion Rotation, Color Color, float Intensity) Sun,
         (Color Ambient, bool Fog, Color FogColor, float FogStart, float FogEnd, Material? Sky) Scene)
     {
@@ -78,6 +79,7 @@ public static class FloorRun
             var camera = new GameObject("Camera").AddComponent<Camera>();
             camera.Transform.SetPositionAndRotation(View.Position, View.Rotation);
             (camera.FieldOfView, camera.NearClip, camera.FarClip, camera.ClearColor) = (View.FieldOfView, View.Near, View.Far, View.Clear);
+            camera.ImageEffects.AddRange(View.Effects);
             var sun = new GameObject("Sun").AddComponent<Light>();
             sun.Transform.Rotation = Sun.Rotation;
             (sun.Color, sun.Intensity) = (Sun.Color, Sun.Intensity);

@@ -4,7 +4,7 @@ using Raylib_cs;
 namespace Engine.Raylib.Rendering;
 
 /// <summary>
-/// Copies a picture between framebuffers pixel for pixel, without a draw: GL's blit, reached
+/// Copies a picture between framebuffers, pixel for pixel or stretched, without a draw: GL's blit, reached
 /// through Raylib's own entry, as the binding Raylib-cs ships for it takes no arguments.
 /// </summary>
 internal static partial class FramebufferBlit
@@ -15,12 +15,15 @@ internal static partial class FramebufferBlit
     private const int ColorBufferBit = 0x4000;
 
     /// <summary>The colour of one framebuffer (0 is the screen) into another of the same size, which is then bound for drawing.</summary>
-    public static void Copy(uint from, uint to, int width, int height)
+    public static void Copy(uint from, uint to, int width, int height) => Copy(from, width, height, to, width, height);
+
+    /// <summary>The colour of one framebuffer stretched over another of another size, which is then bound for drawing.</summary>
+    public static void Copy(uint from, int fromWidth, int fromHeight, uint to, int toWidth, int toHeight)
     {
         Rlgl.BindFramebuffer(ReadFramebuffer, from);
         Rlgl.BindFramebuffer(DrawFramebuffer, to);
-        Blit(0, 0, width, height, 0, 0, width, height, ColorBufferBit);
-        Bind(to, width, height);
+        Blit(0, 0, fromWidth, fromHeight, 0, 0, toWidth, toHeight, ColorBufferBit);
+        Bind(to, toWidth, toHeight);
     }
 
     /// <summary>Draws go to this framebuffer (0 is the screen) from now on, over its whole area.</summary>

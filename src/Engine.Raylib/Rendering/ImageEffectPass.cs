@@ -7,7 +7,7 @@ namespace Engine.Raylib.Rendering;
 /// <summary>
 /// Runs the cameras' image effects. An effect whose shader accumulates keeps a picture of its own
 /// from frame to frame and lays it over each new picture by its amount; the result is kept for the
-/// next frame. When only the last camera has effects and they all accumulate, the cameras draw
+/// next frame at half the size, as a trail is soft anyway and the copy costs a quarter. When only the last camera has effects and they all accumulate, the cameras draw
 /// straight onto the screen and each effect is laid over it there. Otherwise, in a frame where any
 /// camera has effects, the cameras draw into an off-screen picture; after a camera with effects,
 /// and after the last camera, the picture goes through each effect in order, and the result is
@@ -125,7 +125,7 @@ internal sealed class ImageEffectPass : IDisposable
             calls = shader.Draw(_quad, kept.TextureId, effect.Material);
             Rlgl.DisableColorBlend();
         }
-        FramebufferBlit.Copy(target, kept.FramebufferId, _width, _height);
+        FramebufferBlit.Copy(target, _width, _height, kept.FramebufferId, kept.Width, kept.Height);
         FramebufferBlit.Bind(target, _width, _height);
         return calls;
     }
@@ -135,7 +135,7 @@ internal sealed class ImageEffectPass : IDisposable
     {
         if (!_histories.TryGetValue(effect, out var history))
             _histories.Add(effect, history = new History());
-        fresh = history.Target.Ensure(_width, _height) || history.LastUsedFrame != _frame - 1;
+        fresh = history.Target.Ensure(Math.Max(1, _width / 2), Math.Max(1, _height / 2)) || history.LastUsedFrame != _frame - 1;
         history.LastUsedFrame = _frame;
         return history.Target;
     }
