@@ -16,7 +16,7 @@ internal sealed class BroadPhase
     // Room made up front for a busy ride (a pack of riders, a jump's sweep), so a look allocates nothing.
     private const int PreparedCells = 512;
     // A pack of riders shares a cell: a list grown mid-race would allocate.
-    private const int PreparedCellRoom = 32;
+    private const int PreparedCellRoom = 64;
 
     private static readonly Comparison<Collider> ByOrder = (a, b) => a.Order.CompareTo(b.Order);
 

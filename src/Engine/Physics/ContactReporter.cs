@@ -16,7 +16,7 @@ namespace Engine.Physics;
 internal sealed class ContactReporter
 {
     // Made up front for a busy ride (crashed bikes, scattered props), so a pile-up allocates nothing.
-    private const int PreparedPairs = 128;
+    private const int PreparedPairs = 512;
 
     private readonly Dictionary<long, ContactPair> _byKey = new(PreparedPairs);
     private readonly List<ContactPair> _live = new(PreparedPairs);

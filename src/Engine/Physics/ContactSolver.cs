@@ -18,8 +18,8 @@ internal sealed class ContactSolver
     private const float MaxPushSpeed = 5f;
 
     // Sized for a busy ride up front; they still double when a scene needs more.
-    private Slot[] _slots = new Slot[64];
-    private Point[] _points = new Point[512];
+    private Slot[] _slots = new Slot[256];
+    private Point[] _points = new Point[2048];
     private int _slotCount;
     private int _pointCount;
 

@@ -46,4 +46,24 @@ public sealed class FarModelTests : IDisposable
         Assert.InRange(bounds.Max.Y - bounds.Min.Y, 1.2f, 2.2f);
         Assert.InRange(bounds.Max.Z - bounds.Min.Z, 1.5f, 2.6f);
     }
+
+    [Fact]
+    public void A_far_model_made_mid_race_is_put_in_place_without_allocating()
+    {
+        var bike = new Engine.Objects.GameObject("Bike");
+        var piece = new Engine.Objects.GameObject("Piece").AddComponent<MeshRenderer>();
+        piece.Transform.SetParent(bike.Transform, worldPositionStays: false);
+        (piece.Mesh, piece.Material) = (Primitives.Box(Vector3.One), new Material("Paint", Color.White));
+        var made = new TaskCompletionSource<Mesh[]>();
+        var model = bike.AddComponent<FarModel>();
+        model.Attach([piece], [piece.Material], made.Task);
+        _world.Step();
+        made.SetResult([Primitives.Box(new Vector3(0.5f))]);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        _world.Step();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.False(model.Enabled);
+        Assert.Null(piece.MeshAt(FarModel.Distance + 1f));
+    }
 }

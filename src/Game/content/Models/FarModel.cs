@@ -14,14 +14,25 @@ public sealed class FarModel : Component
     /// <summary>From this far away the model is a few dozen pixels tall and a handful of draws.</summary>
     public const float Distance = 30f;
 
-    private List<MeshRenderer> _pieces = [];
-    private List<Material> _materials = [];
+    private readonly List<(MeshRenderer Piece, MeshLod[] Lods)> _pieces = [];
+    private readonly List<MeshRenderer> _far = [];
     private Task<Mesh[]>? _meshes;
 
     /// <summary>The model's pieces, their materials in the order the meshes follow, and the meshes being made.</summary>
     public void Attach(List<MeshRenderer> pieces, List<Material> materials, Task<Mesh[]> meshes)
     {
-        (_pieces, _materials, _meshes) = (pieces, materials, meshes);
+        _meshes = meshes;
+        // Everything the swap needs is made now, so putting the model in place mid-race allocates nothing.
+        foreach (var piece in pieces)
+            _pieces.Add((piece, [.. piece.Lods, new MeshLod(Distance, null)]));
+        foreach (var material in materials)
+        {
+            var far = new GameObject("Far " + material.Name);
+            far.Transform.SetParent(Transform, worldPositionStays: false);
+            var renderer = far.AddComponent<MeshRenderer>();
+            (renderer.Material, renderer.Lods, renderer.LodFrom) = (material, [new MeshLod(Distance, null)], Transform);
+            _far.Add(renderer);
+        }
         if (meshes.IsCompleted)
             PutInPlace();
     }
@@ -41,14 +52,9 @@ public sealed class FarModel : Component
             return;
         }
         _meshes = null;
-        foreach (var piece in _pieces)
-            (piece.Lods, piece.LodFrom) = ([.. piece.Lods, new MeshLod(Distance, null)], Transform);
-        for (var i = 0; i < _materials.Count; i++)
-        {
-            var far = new GameObject("Far " + _materials[i].Name);
-            far.Transform.SetParent(Transform, worldPositionStays: false);
-            var renderer = far.AddComponent<MeshRenderer>();
-            (renderer.Material, renderer.Lods, renderer.LodFrom) = (_materials[i], [new MeshLod(Distance, made.Result[i])], Transform);
-        }
+        foreach (var (piece, lods) in _pieces)
+            (piece.Lods, piece.LodFrom) = (lods, Transform);
+        for (var i = 0; i < _far.Count; i++)
+            _far[i].Lods[0] = new MeshLod(Distance, made.Result[i]);
     }
 }
