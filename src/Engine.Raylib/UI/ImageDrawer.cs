@@ -7,7 +7,8 @@ namespace Engine.Raylib.UI;
 /// <summary>
 /// An image's shape as triangles: a rectangle, a rounded rectangle or an ellipse, cut by its fill
 /// (a narrower or shorter rect, or a pie clockwise from the top), a texture laid over the whole
-/// shape so a fill uncovers it rather than squeezing it.
+/// shape so a fill uncovers it rather than squeezing it. Shapes are cut into bands and small corner
+/// fans, not fanned from the centre: a software rasteriser pays for every tile a long sliver crosses.
 /// </summary>
 internal static class ImageDrawer
 {
@@ -25,13 +26,12 @@ internal static class ImageDrawer
         if (fill <= 0f)
             return;
 
-        Span<Vector2> outline = stackalloc Vector2[EllipseSegments + 2];
-        int count;
         if (image.FillMethod == FillMethod.Radial && fill < 1f)
         {
-            count = Pie(outline, full, image.Shape, fill);
+            Span<Vector2> outline = stackalloc Vector2[EllipseSegments + 1];
+            var count = Pie(outline, full, image.Shape, fill);
             vertices.Begin(localToScreen, texture, colour, count * 4);
-            Fan(ref vertices, outline[..count], full, uvs, full.Center, closed: false);
+            Fan(ref vertices, outline[..count], full, uvs, full.Center);
             vertices.End();
             return;
         }
@@ -42,44 +42,29 @@ internal static class ImageDrawer
             FillMethod.Vertical => full with { Height = full.Height * fill },
             _ => full,
         };
-        count = image.Shape switch
-        {
-            ImageShape.RoundedRectangle => RoundedRectangle(outline, shown, image.CornerRadius),
-            ImageShape.Circle => Ellipse(outline, shown),
-            _ => Rectangle(outline, shown),
-        };
-        vertices.Begin(localToScreen, texture, colour, count * 4);
-        Fan(ref vertices, outline[..count], full, uvs, shown.Center, closed: true);
+        var radius = MathF.Min(image.CornerRadius, MathF.Min(shown.Width, shown.Height) * 0.5f);
+        if (image.Shape == ImageShape.Circle)
+            Ellipse(ref vertices, localToScreen, texture, colour, shown, full, uvs);
+        else if (image.Shape == ImageShape.RoundedRectangle && radius > 0f)
+            RoundedRectangle(ref vertices, localToScreen, texture, colour, shown, radius, full, uvs);
+        else
+            Rectangle(ref vertices, localToScreen, texture, colour, shown, full, uvs);
+    }
+
+    private static void Rectangle(ref UIVertices vertices, Matrix3x2 localToScreen, uint texture, Color colour, Rect r, Rect full, UvMapping uvs)
+    {
+        vertices.Begin(localToScreen, texture, colour, 4);
+        Band(ref vertices, r, full, uvs);
         vertices.End();
     }
 
-    // Triangles from the centre to each edge of the outline, textured by where each point is in the full rect.
-    private static void Fan(ref UIVertices vertices, ReadOnlySpan<Vector2> outline, Rect full, UvMapping uvs, Vector2 centre, bool closed)
+    // A cross of three rects and a small fan in each corner: no triangle reaches across the shape.
+    private static void RoundedRectangle(ref UIVertices vertices, Matrix3x2 localToScreen, uint texture, Color colour, Rect r, float radius, Rect full, UvMapping uvs)
     {
-        var uvCentre = uvs.At(centre, full);
-        var last = closed ? outline.Length : outline.Length - 1;
-        for (var i = 0; i < last; i++)
-        {
-            var a = outline[i];
-            var b = outline[(i + 1) % outline.Length];
-            vertices.Triangle(centre, uvCentre, a, uvs.At(a, full), b, uvs.At(b, full));
-        }
-    }
-
-    private static int Rectangle(Span<Vector2> outline, Rect r)
-    {
-        outline[0] = r.Min;
-        outline[1] = new Vector2(r.X + r.Width, r.Y);
-        outline[2] = r.Max;
-        outline[3] = new Vector2(r.X, r.Y + r.Height);
-        return 4;
-    }
-
-    private static int RoundedRectangle(Span<Vector2> outline, Rect r, float radius)
-    {
-        radius = MathF.Min(radius, MathF.Min(r.Width, r.Height) * 0.5f);
-        if (radius <= 0f)
-            return Rectangle(outline, r);
+        vertices.Begin(localToScreen, texture, colour, (3 + 4 * CornerSegments) * 4);
+        Band(ref vertices, new Rect(r.X + radius, r.Y, r.Width - 2 * radius, r.Height), full, uvs);
+        Band(ref vertices, new Rect(r.X, r.Y + radius, radius, r.Height - 2 * radius), full, uvs);
+        Band(ref vertices, new Rect(r.X + r.Width - radius, r.Y + radius, radius, r.Height - 2 * radius), full, uvs);
         // Corner centres anticlockwise from the bottom left, each swept a quarter turn.
         Span<Vector2> centres =
         [
@@ -88,28 +73,50 @@ internal static class ImageDrawer
             new(r.X + r.Width - radius, r.Y + r.Height - radius),
             new(r.X + radius, r.Y + r.Height - radius),
         ];
-        var count = 0;
+        Span<Vector2> arc = stackalloc Vector2[CornerSegments + 1];
         for (var corner = 0; corner < 4; corner++)
         {
             var start = MathF.PI + corner * MathF.PI * 0.5f;
             for (var s = 0; s <= CornerSegments; s++)
             {
                 var angle = start + s * MathF.PI * 0.5f / CornerSegments;
-                outline[count++] = centres[corner] + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * radius;
+                arc[s] = centres[corner] + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * radius;
             }
+            Fan(ref vertices, arc, full, uvs, centres[corner]);
         }
-        return count;
+        vertices.End();
     }
 
-    private static int Ellipse(Span<Vector2> outline, Rect r)
+    // Slices from the bottom up, each between two heights of the outline: thin flat triangles a rasteriser fills cheaply.
+    private static void Ellipse(ref UIVertices vertices, Matrix3x2 localToScreen, uint texture, Color colour, Rect r, Rect full, UvMapping uvs)
     {
+        const int Slices = EllipseSegments / 2;
         var radii = r.Size * 0.5f;
-        for (var i = 0; i < EllipseSegments; i++)
+        vertices.Begin(localToScreen, texture, colour, Slices * 4);
+        var (leftBelow, rightBelow) = (r.Center - new Vector2(0f, radii.Y), r.Center - new Vector2(0f, radii.Y));
+        for (var i = 1; i <= Slices; i++)
         {
-            var angle = i * MathF.Tau / EllipseSegments;
-            outline[i] = r.Center + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * radii;
+            var angle = -MathF.PI * 0.5f + i * MathF.PI / Slices;
+            var right = r.Center + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * radii;
+            var left = new Vector2(2 * r.Center.X - right.X, right.Y);
+            vertices.Quad(leftBelow, uvs.At(leftBelow, full), rightBelow, uvs.At(rightBelow, full), right, uvs.At(right, full), left, uvs.At(left, full));
+            (leftBelow, rightBelow) = (left, right);
         }
-        return EllipseSegments;
+        vertices.End();
+    }
+
+    private static void Band(ref UIVertices vertices, Rect r, Rect full, UvMapping uvs)
+    {
+        if (r.Width > 0f && r.Height > 0f)
+            vertices.Quad(r.Min, r.Max, uvs.At(r.Min, full), uvs.At(r.Max, full));
+    }
+
+    // Triangles from the centre to each edge along the outline, textured by where each point is in the full rect.
+    private static void Fan(ref UIVertices vertices, ReadOnlySpan<Vector2> outline, Rect full, UvMapping uvs, Vector2 centre)
+    {
+        var uvCentre = uvs.At(centre, full);
+        for (var i = 0; i < outline.Length - 1; i++)
+            vertices.Triangle(centre, uvCentre, outline[i], uvs.At(outline[i], full), outline[i + 1], uvs.At(outline[i + 1], full));
     }
 
     // The edge of the shape from the top clockwise to the fill's angle; a rounded rectangle is cut as a plain one.

@@ -69,6 +69,15 @@ internal struct UIVertices
         Vertex(d, new Vector2(uvMin.X, uvMax.Y));
     }
 
+    /// <summary>Any four-cornered shape, its corners in order round it.</summary>
+    public readonly void Quad(Vector2 a, Vector2 ua, Vector2 b, Vector2 ub, Vector2 c, Vector2 uc, Vector2 d, Vector2 ud)
+    {
+        Vertex(a, ua);
+        Vertex(b, ub);
+        Vertex(c, uc);
+        Vertex(d, ud);
+    }
+
     private readonly void Vertex(Vector2 local, Vector2 uv)
     {
         var p = Vector2.Transform(local, _toScreen);
