@@ -26,6 +26,12 @@ internal sealed class TextLayout
     public ReadOnlySpan<Glyph> Glyphs => _glyphs.AsSpan(0, Count);
     public int Count { get; private set; }
 
+    /// <summary>Counts the layouts made, so a picture of the text knows when it is out of date.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>The corners of the box round every glyph's quad.</summary>
+    public (Vector2 Min, Vector2 Max) Ink { get; private set; }
+
     /// <summary>A letter's quad in the text's rect and where it lies in the font's atlas (0–1, Y down).</summary>
     public readonly record struct Glyph(Vector2 Min, Vector2 Max, Vector2 UvMin, Vector2 UvMax);
 
@@ -35,6 +41,7 @@ internal sealed class TextLayout
         if (ReferenceEquals(text, _text) && size == _size && box == _box && alignment == _alignment && vertical == _vertical && wrap == _wrap)
             return;
         (_text, _size, _box, _alignment, _vertical, _wrap) = (text, size, box, alignment, vertical, wrap);
+        Version++;
         Count = 0;
         _origins.Clear();
         if (text.Length == 0 || size <= 0f)
@@ -52,6 +59,10 @@ internal sealed class TextLayout
             Place(font, text.AsSpan(start, end - start), scale, x, top);
             top -= lineHeight;
         }
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (ref readonly var glyph in Glyphs)
+            (min, max) = (Vector2.Min(min, glyph.Min), Vector2.Max(max, glyph.Max));
+        Ink = (min, max);
     }
 
     /// <summary>

@@ -16,12 +16,20 @@ namespace Engine.Raylib.UI;
 /// children and siblings in order, all scaled from the reference screen to fit the window. Images, texts,
 /// the caret of a focused input field and the squares of particle bursts go into Raylib's batch, one draw
 /// call for each run on the same texture (plain shapes and squares share the font's). Text is laid out
-/// once per change, so a steady frame allocates nothing.
+/// once per change; an outlined or shadowed text, many layers of glyphs, is kept as a picture of its own
+/// and laid on as one quad until it changes. A steady frame allocates nothing.
 /// </summary>
 public sealed class UIRenderer : IDisposable
 {
     private static readonly Vector2[] OutlineDirections =
         [new(1, 0), new(0.7071f, 0.7071f), new(0, 1), new(-0.7071f, 0.7071f), new(-1, 0), new(-0.7071f, -0.7071f), new(0, -1), new(0.7071f, -0.7071f)];
+
+    // A picture of a text unseen this long gives its memory back.
+    private const int PictureKeepFrames = 120;
+    private const int GlSrcAlpha = 0x0302;
+    private const int GlOneMinusSrcAlpha = 0x0303;
+    private const int GlOne = 1;
+    private const int GlFuncAdd = 0x8006;
 
     private const double CaretBlinkSeconds = 0.53;
     private const float CaretWidthPerSize = 0.07f;
@@ -30,6 +38,8 @@ public sealed class UIRenderer : IDisposable
     private readonly UIFont _font = new();
     private readonly GpuTextureCache _textures = new();
     private readonly ConditionalWeakTable<Component, TextLayout> _layouts = [];
+    private readonly ConditionalWeakTable<Component, TextPicture> _pictures = [];
+    private readonly List<TextPicture> _listed = [];
     private UIVertices _vertices;
     private Matrix3x2 _canvasToScreen;
     private int _frame;
@@ -54,6 +64,22 @@ public sealed class UIRenderer : IDisposable
         Rlgl.SetTexture(0);
         Rlgl.EnableBackfaceCulling();
         _textures.ReleaseUnused(_frame);
+        ReleaseUnusedPictures();
+    }
+
+    private void ReleaseUnusedPictures()
+    {
+        if (_frame % PictureKeepFrames != 0)
+            return;
+        for (var i = _listed.Count - 1; i >= 0; i--)
+        {
+            var picture = _listed[i];
+            if (_frame - picture.LastUsedFrame < PictureKeepFrames)
+                continue;
+            picture.Dispose();
+            picture.Listed = false;
+            _listed.RemoveAt(i);
+        }
     }
 
     private void DrawTree(Transform node, bool root)
@@ -113,8 +139,87 @@ public sealed class UIRenderer : IDisposable
             case Text text:
                 var layout = _layouts.GetOrCreateValue(text);
                 layout.Update(_font, text.Value, text.FontSize, text.RectTransform.Rect, text.Alignment, text.VerticalAlignment, text.Wrap);
-                DrawText(layout, toScreen, colour, alpha, text.OutlineWidth, text.OutlineColor, text.ShadowOffset, text.ShadowColor);
+                if (layout.Count > 0 && (text.OutlineWidth > 0f || text.ShadowOffset != Vector2.Zero))
+                    DrawPicture(text, layout, toScreen, colour, alpha);
+                else
+                    DrawText(layout, toScreen, colour, alpha, text.OutlineWidth, text.OutlineColor, text.ShadowOffset, text.ShadowColor);
                 break;
+        }
+    }
+
+    // An outlined or shadowed text, many layers of glyphs, laid on as one quad of its picture, painted afresh when it changed.
+    private void DrawPicture(Text text, TextLayout layout, Matrix3x2 toScreen, Color colour, float alpha)
+    {
+        var (min, max) = WindowBox(layout, toScreen, text.OutlineWidth, text.ShadowOffset);
+        // Whole pixels, a pixel to spare round the smoothed edges, so the picture lies texel on pixel.
+        var origin = new Vector2(MathF.Floor(min.X) - 1f, MathF.Floor(min.Y) - 1f);
+        var (width, height) = ((int)MathF.Ceiling(max.X - origin.X) + 1, (int)MathF.Ceiling(max.Y - origin.Y) + 1);
+        var outlineColour = text.OutlineColor with { A = text.OutlineColor.A * alpha };
+        var shadowColour = text.ShadowColor with { A = text.ShadowColor.A * alpha };
+        var key = new TextPicture.Key(layout.Version, colour, outlineColour, shadowColour, text.OutlineWidth, text.ShadowOffset,
+            toScreen * Matrix3x2.CreateTranslation(-origin), width, height);
+        if (!_pictures.TryGetValue(text, out var picture))
+            _pictures.Add(text, picture = new TextPicture());
+        if (picture.Drawn != key)
+            Paint(picture, key, layout, colour, alpha, text);
+        picture.LastUsedFrame = _frame;
+        // The picture holds colour already weighted by its cover.
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        _vertices.Begin(Matrix3x2.Identity, picture.Target.TextureId, Color.White, 4);
+        _vertices.Quad(origin, origin + new Vector2(width, height), new Vector2(0f, 1f), new Vector2(1f, 0f));
+        _vertices.End();
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+    }
+
+    // The box in window pixels round every layer of a text: its glyphs grown by the outline, and their shadow.
+    private static (Vector2 Min, Vector2 Max) WindowBox(TextLayout layout, Matrix3x2 toScreen, float outline, Vector2 shadow)
+    {
+        var grow = new Vector2(MathF.Max(0f, outline));
+        var (inkMin, inkMax) = layout.Ink;
+        var (low, high) = (Vector2.Min(inkMin, inkMin + shadow) - grow, Vector2.Max(inkMax, inkMax + shadow) + grow);
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var corner in (ReadOnlySpan<Vector2>)[low, new Vector2(high.X, low.Y), high, new Vector2(low.X, high.Y)])
+        {
+            var point = Vector2.Transform(corner, toScreen);
+            (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+        }
+        return (min, max);
+    }
+
+    // The text's layers drawn into its picture as they would be on the window, the cover added up alongside the colour.
+    private void Paint(TextPicture picture, in TextPicture.Key key, TextLayout layout, Color colour, float alpha, Text text)
+    {
+        Rlgl.DrawRenderBatchActive();
+        picture.Target.Ensure(key.Width, key.Height);
+        picture.Target.Bind();
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.PushMatrix();
+        Rlgl.LoadIdentity();
+        Rlgl.Ortho(0, key.Width, key.Height, 0, 0, 1);
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.PushMatrix();
+        Rlgl.LoadIdentity();
+        Rlgl.ClearColor(0, 0, 0, 0);
+        Rlgl.ClearScreenBuffers();
+        Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
+        Rlgl.SetBlendMode(BlendMode.CustomSeparate);
+        _vertices.ForgetTexture();
+        DrawText(layout, key.Placed, colour, alpha, text.OutlineWidth, text.OutlineColor, text.ShadowOffset, text.ShadowColor);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+        // Back out of both matrices in the order they went in: they share one stack.
+        Rlgl.PopMatrix();
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.PopMatrix();
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.DisableFramebuffer();
+        Rlgl.Viewport(0, 0, Raylib_cs.Raylib.GetRenderWidth(), Raylib_cs.Raylib.GetRenderHeight());
+        _vertices.ForgetTexture();
+        picture.Drawn = key;
+        if (!picture.Listed)
+        {
+            picture.Listed = true;
+            _listed.Add(picture);
         }
     }
 
@@ -187,6 +292,9 @@ public sealed class UIRenderer : IDisposable
 
     public void Dispose()
     {
+        foreach (var picture in _listed)
+            picture.Dispose();
+        _listed.Clear();
         _textures.Dispose();
         _font.Dispose();
     }

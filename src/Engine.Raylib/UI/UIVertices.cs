@@ -42,6 +42,9 @@ internal struct UIVertices
 
     public readonly void End() => Rlgl.End();
 
+    /// <summary>Forgets the bound texture, after drawing elsewhere has changed it.</summary>
+    public void ForgetTexture() => _texture = uint.MaxValue;
+
     /// <summary>Forgets the bound texture and the count, for the start of a frame.</summary>
     public void Reset()
     {
