@@ -14,6 +14,8 @@ internal static class ImageDrawer
 {
     private const int CornerSegments = 8;
     private const int EllipseSegments = 64;
+    // How far in window pixels a curve's chords may fall inside it: finer than the pixels themselves.
+    private const float ChordDepth = 0.25f;
 
     public static void Draw(ref UIVertices vertices, Image image, Matrix3x2 localToScreen, uint texture, UvMapping uvs, Color colour)
     {
@@ -61,7 +63,8 @@ internal static class ImageDrawer
     // A cross of three rects and a small fan in each corner: no triangle reaches across the shape.
     private static void RoundedRectangle(ref UIVertices vertices, Matrix3x2 localToScreen, uint texture, Color colour, Rect r, float radius, Rect full, UvMapping uvs)
     {
-        vertices.Begin(localToScreen, texture, colour, (3 + 4 * CornerSegments) * 4);
+        var segments = Segments(radius * Magnification(localToScreen), MathF.PI * 0.5f, CornerSegments);
+        vertices.Begin(localToScreen, texture, colour, (3 + 4 * segments) * 4);
         Band(ref vertices, new Rect(r.X + radius, r.Y, r.Width - 2 * radius, r.Height), full, uvs);
         Band(ref vertices, new Rect(r.X, r.Y + radius, radius, r.Height - 2 * radius), full, uvs);
         Band(ref vertices, new Rect(r.X + r.Width - radius, r.Y + radius, radius, r.Height - 2 * radius), full, uvs);
@@ -73,13 +76,13 @@ internal static class ImageDrawer
             new(r.X + r.Width - radius, r.Y + r.Height - radius),
             new(r.X + radius, r.Y + r.Height - radius),
         ];
-        Span<Vector2> arc = stackalloc Vector2[CornerSegments + 1];
+        Span<Vector2> arc = stackalloc Vector2[segments + 1];
         for (var corner = 0; corner < 4; corner++)
         {
             var start = MathF.PI + corner * MathF.PI * 0.5f;
-            for (var s = 0; s <= CornerSegments; s++)
+            for (var s = 0; s <= segments; s++)
             {
-                var angle = start + s * MathF.PI * 0.5f / CornerSegments;
+                var angle = start + s * MathF.PI * 0.5f / segments;
                 arc[s] = centres[corner] + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * radius;
             }
             Fan(ref vertices, arc, full, uvs, centres[corner]);
@@ -90,13 +93,13 @@ internal static class ImageDrawer
     // Slices from the bottom up, each between two heights of the outline: thin flat triangles a rasteriser fills cheaply.
     private static void Ellipse(ref UIVertices vertices, Matrix3x2 localToScreen, uint texture, Color colour, Rect r, Rect full, UvMapping uvs)
     {
-        const int Slices = EllipseSegments / 2;
         var radii = r.Size * 0.5f;
-        vertices.Begin(localToScreen, texture, colour, Slices * 4);
+        var slices = Segments(MathF.Max(radii.X, radii.Y) * Magnification(localToScreen), MathF.PI, EllipseSegments / 2);
+        vertices.Begin(localToScreen, texture, colour, slices * 4);
         var (leftBelow, rightBelow) = (r.Center - new Vector2(0f, radii.Y), r.Center - new Vector2(0f, radii.Y));
-        for (var i = 1; i <= Slices; i++)
+        for (var i = 1; i <= slices; i++)
         {
-            var angle = -MathF.PI * 0.5f + i * MathF.PI / Slices;
+            var angle = -MathF.PI * 0.5f + i * MathF.PI / slices;
             var right = r.Center + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * radii;
             var left = new Vector2(2 * r.Center.X - right.X, right.Y);
             vertices.Quad(leftBelow, uvs.At(leftBelow, full), rightBelow, uvs.At(rightBelow, full), right, uvs.At(right, full), left, uvs.At(left, full));
@@ -104,6 +107,20 @@ internal static class ImageDrawer
         }
         vertices.End();
     }
+
+    // Chords enough along an arc of this radius in window pixels that none falls further inside it than a fraction of a pixel.
+    private static int Segments(float radius, float sweep, int most)
+    {
+        if (radius <= ChordDepth)
+            return 1;
+        var chordAngle = 2f * MathF.Acos(1f - ChordDepth / radius);
+        return Math.Clamp((int)MathF.Ceiling(sweep / chordAngle), 1, most);
+    }
+
+    // Window pixels per unit of the element's own rect, along its longer axis.
+    private static float Magnification(Matrix3x2 localToScreen) =>
+        MathF.Sqrt(MathF.Max(localToScreen.M11 * localToScreen.M11 + localToScreen.M12 * localToScreen.M12,
+            localToScreen.M21 * localToScreen.M21 + localToScreen.M22 * localToScreen.M22));
 
     private static void Band(ref UIVertices vertices, Rect r, Rect full, UvMapping uvs)
     {
