@@ -124,6 +124,9 @@ public sealed class MediationAdsManager : Singleton<MediationAdsManager>
         {
             Adverts.Network.Reports(AdFormat.Banner).RevenuePaid += OnBannerAdRevenuePaidEvent;
             Adverts.Network.CreateBanner(bannerAdUnitId);
+            // The menu may have asked for it before the saves let it exist.
+            if (ShowingBanner)
+                Adverts.Network.ShowBanner(bannerAdUnitId);
         }
         yield return Wait.EndOfFrame;
         _interstitial!.RequestInterstitial();
