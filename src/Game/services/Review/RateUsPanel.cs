@@ -1,6 +1,5 @@
 using System.Collections;
 using Engine.Objects;
-using Engine.Runtime;
 using Engine.Services.Review;
 
 namespace ThrottleRush;
@@ -21,7 +20,6 @@ public sealed class RateUsPanel : Component
     public int index = -1;
 
     private IStoreReview? _reviewManager;
-    private ReviewInfo? _reviewInfo;
 
     protected override void OnEnable()
     {
@@ -52,21 +50,5 @@ public sealed class RateUsPanel : Component
     }
 
     // Polled once a frame; it ends with the panel's object.
-    private IEnumerator RequestAndLaunchReview()
-    {
-        var request = _reviewManager!.RequestReviewFlow();
-        while (!request.IsDone)
-            yield return null;
-        if (request.Error != ReviewErrorCode.NoError || request.Info is null)
-        {
-            Log.Error("In-app review request failed: " + request.Error);
-            yield break;
-        }
-        _reviewInfo = request.Info;
-        var launch = _reviewManager.LaunchReviewFlow(_reviewInfo);
-        while (!launch.IsDone)
-            yield return null;
-        _reviewInfo = null;
-        Log.Info("Review flow finished");
-    }
+    private IEnumerator RequestAndLaunchReview() => ReviewFlow.RequestAndLaunch(_reviewManager!);
 }

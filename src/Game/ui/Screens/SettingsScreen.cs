@@ -26,7 +26,6 @@ public sealed class SettingsScreen : UIBase
     public InputField? nameInputField;
 
     private IStoreReview? _reviewManager;
-    private ReviewInfo? _reviewInfo;
 
     protected override void Start()
     {
@@ -100,24 +99,8 @@ public sealed class SettingsScreen : UIBase
     private static void LoadMenu() => GameStateController.Instance.ChangeGameState(GameState.Menu);
 
     // Runs on after the menu has come; the store's own dialog shows over it.
-    private IEnumerator RequestAndLaunchReview()
-    {
-        var review = _reviewManager ??= StoreReview.Service;
-        var request = review.RequestReviewFlow();
-        while (!request.IsDone)
-            yield return null;
-        if (request.Error != ReviewErrorCode.NoError || request.Info is null)
-        {
-            Log.Error("In-app review request failed: " + request.Error);
-            yield break;
-        }
-        _reviewInfo = request.Info;
-        var launch = review.LaunchReviewFlow(_reviewInfo);
-        while (!launch.IsDone)
-            yield return null;
-        _reviewInfo = null;
-        Log.Info("Review flow finished");
-    }
+    private IEnumerator RequestAndLaunchReview() =>
+        ReviewFlow.RequestAndLaunch(_reviewManager ??= StoreReview.Service);
 
     private void HandleOnSfxVolumeChanged(float value) => PopulateSfxButtons(value);
 
