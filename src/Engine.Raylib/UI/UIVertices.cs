@@ -52,25 +52,10 @@ internal struct UIVertices
         DrawCalls = 0;
     }
 
-    public readonly void Triangle(Vector2 a, Vector2 ua, Vector2 b, Vector2 ub, Vector2 c, Vector2 uc)
-    {
-        Vertex(a, ua);
-        Vertex(b, ub);
-        Vertex(c, uc);
-        Vertex(c, uc);
-    }
+    public readonly void Triangle(Vector2 a, Vector2 ua, Vector2 b, Vector2 ub, Vector2 c, Vector2 uc) => Quad(a, ua, b, ub, c, uc, c, uc);
 
-    public readonly void Quad(Vector2 min, Vector2 max, Vector2 uvMin, Vector2 uvMax)
-    {
-        var a = min;
-        var b = new Vector2(max.X, min.Y);
-        var c = max;
-        var d = new Vector2(min.X, max.Y);
-        Vertex(a, uvMin);
-        Vertex(b, new Vector2(uvMax.X, uvMin.Y));
-        Vertex(c, uvMax);
-        Vertex(d, new Vector2(uvMin.X, uvMax.Y));
-    }
+    public readonly void Quad(Vector2 min, Vector2 max, Vector2 uvMin, Vector2 uvMax) =>
+        Quad(min, uvMin, new Vector2(max.X, min.Y), new Vector2(uvMax.X, uvMin.Y), max, uvMax, new Vector2(min.X, max.Y), new Vector2(uvMin.X, uvMax.Y));
 
     /// <summary>Any four-cornered shape, its corners in order round it.</summary>
     public readonly void Quad(Vector2 a, Vector2 ua, Vector2 b, Vector2 ub, Vector2 c, Vector2 uc, Vector2 d, Vector2 ud)
