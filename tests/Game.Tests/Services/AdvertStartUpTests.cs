@@ -40,9 +40,10 @@ public sealed class AdvertStartUpTests : IDisposable
         Boot.Start(_world.Engine.World, DataFixture.Content());
         for (var i = 0; i < 1200 && !menu; i++)
             _world.Step();
-        // The saves load on a worker in real time, while frames here come far faster than a player's.
+        // The saves load on a worker in real time, while frames here come far faster than a player's; the
+        // banner is made once they have, so it may still be loading when the menu asks for it.
         DataFixture.StepUntilLoaded(_world, DataManager.Instance);
-        _world.Run(0.5f);
+        _world.Run(_network.Settings.LoadDelay + 0.5f);
         Assert.True(menu);
         Assert.Equal(!removed, _network.IsBannerShown);
         Assert.Equal(!removed, MediationAdsManager.Instance.ShowingBanner);
